@@ -1,0 +1,21 @@
+namespace Evermarch.Rules.Data;
+
+/// <summary>A player's progress in one quest.</summary>
+public sealed class Quest
+{
+    public string Id { get; set; } = "";
+    public long QuestType { get; set; }
+    public long CurrentCount { get; set; }
+    public bool HasReceivedReward { get; set; }
+
+    public bool IsDone(QuestBase row) => CurrentCount >= row.MaxCount;
+}
+
+/// <summary>A player's progress in one achievement.</summary>
+public sealed class Achievement
+{
+    public string AchievementId { get; set; } = "";
+    public long AchievementType { get; set; }
+    public long CurrentCount { get; set; }
+    public long CurrentLevel { get; set; }
+}
