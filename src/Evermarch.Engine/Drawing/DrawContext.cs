@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Evermarch.Engine.Drawing;
+
+/// <summary>The canvas of one frame, with the paints that everything shares so that drawing allocates nothing.</summary>
+public sealed class DrawContext
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint imagePaint = new();
+    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    readonly Dictionary<(uint, SKBlendMode), SKColorFilter> filters = [];
+
+    /// <summary>Its y runs down, on the field too: there, one is a field unit and the origin is the object's place.</summary>
+    public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>The opacity that everything drawn through this context takes on.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>The screen pixels to one unit of the canvas as it now stands.</summary>
+    public float PixelScale
+    {
+        get
+        {
+            var m = Canvas.TotalMatrix;
+            return MathF.Sqrt(Math.Max(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY, m.SkewX * m.SkewX + m.ScaleY * m.ScaleY));
+        }
+    }
+
+    public void DrawSprite(Sprite sprite, SKRect area) => DrawSprite(sprite, area, Color.White);
+
+    public void DrawSprite(Sprite sprite, SKRect area, Color tint, bool additive = false) =>
+        DrawSprite(sprite, area, TintPaint(tint, additive));
+
+    public void DrawSprite(Sprite sprite, SKRect area, SKPaint paint)
+    {
+        var scale = PixelScale * Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
+        if (scale > 0)
+            Canvas.DrawImage(sprite.ImageAt(scale), area, Smooth, paint);
+    }
+
+    /// <summary>The shared image paint, set to multiply by a colour. It holds until the next call.</summary>
+    public SKPaint TintPaint(Color tint, bool additive = false)
+    {
+        var isPlain = tint is { R: >= 1, G: >= 1, B: >= 1 };
+        return setImagePaint(tint.A, isPlain ? null : filter(tint.WithAlpha(1), SKBlendMode.Modulate), additive);
+    }
+
+    /// <summary>The shared image paint, set to lay a colour over the picture with a strength from 0 to 1.</summary>
+    public SKPaint OverlayPaint(Color overlay, float strength, float alpha = 1) =>
+        setImagePaint(alpha, strength > 0 ? filter(overlay.WithAlpha(strength), SKBlendMode.SrcATop) : null, additive: false);
+
+    /// <summary>The shared shape paint, set to fill. It holds until the next call.</summary>
+    public SKPaint Fill(Color color)
+    {
+        shapePaint.Style = SKPaintStyle.Fill;
+        shapePaint.Color = color.WithAlpha(color.A * Alpha);
+        return shapePaint;
+    }
+
+    /// <summary>The shared shape paint, set to draw lines. It holds until the next call.</summary>
+    public SKPaint Stroke(Color color, float width)
+    {
+        var paint = Fill(color);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        return paint;
+    }
+
+    SKPaint setImagePaint(float alpha, SKColorFilter? colorFilter, bool additive)
+    {
+        imagePaint.Color = Color.White.WithAlpha(alpha * Alpha);
+        imagePaint.ColorFilter = colorFilter;
+        imagePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return imagePaint;
+    }
+
+    // Five bits a channel: finer than the eye can tell in a fade, and few enough to keep them all.
+    SKColorFilter filter(Color color, SKBlendMode mode)
+    {
+        var coarse = (uint)(SKColor)color & 0xF8F8F8F8;
+        var key = (Color: coarse | coarse >> 5 & 0x07070707, mode);
+        if (!filters.TryGetValue(key, out var found))
+            filters[key] = found = SKColorFilter.CreateBlendMode(new SKColor(key.Color), mode);
+        return found;
+    }
+}

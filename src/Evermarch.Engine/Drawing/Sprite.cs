@@ -1,0 +1,65 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Evermarch.Engine.Drawing;
+
+/// <summary>A picture kept as vector art and rasterised, when first drawn, at the size at which it is shown.</summary>
+public sealed class Sprite
+{
+    // Rasters come in steps of a half octave, so an animated size needs only a few.
+    const int SmallestLevel = -8, LargestLevel = 8;
+    const float AcceptedStretch = 1.04f;
+    const int LongestSide = 4096;
+
+    readonly Lazy<SKPicture> picture;
+    readonly SKImage?[] rasters = new SKImage?[LargestLevel - SmallestLevel + 1];
+    Vector2? size;
+
+    Sprite(string name, Func<SKPicture> record) => (Name, picture) = (name, new Lazy<SKPicture>(record));
+
+    public string Name { get; }
+
+    /// <summary>In the art's own pixels.</summary>
+    public Vector2 Size => size ??= new Vector2(picture.Value.CullRect.Width, picture.Value.CullRect.Height);
+
+    /// <summary>The vector form, for composing into other sprites.</summary>
+    public SKPicture Picture => picture.Value;
+
+    public static Sprite FromSvg(string name, Func<string> readSource) => new(name, () =>
+        new SKSvg().FromSvg(readSource()) ?? throw new InvalidDataException($"{name} is not a picture."));
+
+    /// <summary>A sprite painted by code, such as a portrait cut from a model.</summary>
+    public static Sprite Painted(string name, Vector2 size, Action<SKCanvas> paint) => new(name, () =>
+    {
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(SKRect.Create(size.X, size.Y)));
+        return recorder.EndRecording();
+    })
+    { size = size };
+
+    /// <summary>A raster with about that many pixels to each of the art's own. Any thread may ask ahead of time.</summary>
+    public SKImage ImageAt(float scale)
+    {
+        var level = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(scale / AcceptedStretch)), SmallestLevel, LargestLevel);
+        if (rasters[level - SmallestLevel] is { } ready)
+            return ready;
+
+        lock (rasters)
+            return rasters[level - SmallestLevel] ??= rasterise(MathF.Pow(2, level / 2f));
+    }
+
+    /// <summary>Lets go of the rasters of a large picture that is no longer shown.</summary>
+    public void Release() => Array.Clear(rasters);
+
+    public override string ToString() => Name;
+
+    SKImage rasterise(float scale)
+    {
+        var width = Math.Clamp((int)MathF.Round(Size.X * scale), 1, LongestSide);
+        var height = Math.Clamp((int)MathF.Round(Size.Y * scale), 1, LongestSide);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        surface.Canvas.DrawPicture(picture.Value);
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,25 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Evermarch.Engine.Storage;
+
+/// <summary>The random value that stands for this computer. It has its own file, so a lost save cannot lose the account.</summary>
+static class DeviceIdentity
+{
+    const int Digits = 32;
+
+    public static string LoadOrCreate(string path)
+    {
+        if (File.Exists(path))
+        {
+            var stored = File.ReadAllText(path).Trim();
+            if (stored.Length == Digits && stored.All(char.IsAsciiHexDigit))
+                return stored;
+            SafeFile.SetAside(path);
+        }
+
+        var created = RandomNumberGenerator.GetHexString(Digits, lowercase: true);
+        SafeFile.Replace(path, Encoding.ASCII.GetBytes(created));
+        return created;
+    }
+}
