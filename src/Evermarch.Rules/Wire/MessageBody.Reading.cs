@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
+using Evermarch.Rules.Data;
 
 namespace Evermarch.Rules.Wire;
 
@@ -42,16 +42,21 @@ public sealed partial class MessageBody
     public long TypedLong(string key) =>
         kindOf(key) is JsonValueKind.Number ? Long(key) : throw new MalformedMessageException(key, "a JSON integer");
 
-    /// <summary>A record or a list, from its JSON text inside a string.</summary>
-    public T Record<T>(string key, JsonTypeInfo<T> type)
+    /// <summary>A record, from its JSON text inside a string.</summary>
+    public T Record<T>(string key) => decode(key, RecordJson.Read<T>, "a record");
+
+    /// <summary>A list of records, from its JSON text inside a string.</summary>
+    public List<T> List<T>(string key) => decode(key, RecordJson.ReadList<T>, "a list of records");
+
+    T decode<T>(string key, Func<string, T> read, string expected)
     {
         try
         {
-            return JsonSerializer.Deserialize(Text(key), type) ?? throw new MalformedMessageException(key, "a record");
+            return read(Text(key));
         }
         catch (JsonException e)
         {
-            throw new MalformedMessageException(key, "a record", e);
+            throw new MalformedMessageException(key, expected, e);
         }
     }
 

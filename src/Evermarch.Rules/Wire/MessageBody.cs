@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
+using Evermarch.Rules.Data;
 
 namespace Evermarch.Rules.Wire;
 
@@ -37,8 +37,11 @@ public sealed partial class MessageBody
     /// <summary>Up to 15 significant digits.</summary>
     public MessageBody AddAsText(string key, double number) => Add(key, format(number, "G15"));
 
-    /// <summary>A record or a list, as its JSON text inside a string.</summary>
-    public MessageBody AddRecord<T>(string key, T record, JsonTypeInfo<T> type) => Add(key, JsonSerializer.Serialize(record, type));
+    /// <summary>A record, as its JSON text inside a string.</summary>
+    public MessageBody AddRecord<T>(string key, T record) => Add(key, RecordJson.Write(record));
+
+    /// <summary>A list of records, as its JSON text inside a string.</summary>
+    public MessageBody AddList<T>(string key, IEnumerable<T> records) => Add(key, RecordJson.WriteList(records));
 
     MessageBody put(string key, JsonValueKind kind, string? text)
     {
