@@ -15,6 +15,8 @@ public class CharacterData
     public long PvPActiveType { get; set; }
     public long ActiveType { get; set; }
     public bool IsUnlocked { get; set; }
+
+    public bool IsInParty() => IsUnlocked && ActiveType == (long)EActiveType.Active;
 }
 
 /// <summary>The level of one skill of one hero; below 0 it is not learned yet.</summary>

@@ -1,6 +1,6 @@
 namespace Evermarch.Rules.Data;
 
-/// <summary>A player's name, purse and progress. Time stamps are UTC ticks, times left are seconds, stages count from 0.</summary>
+/// <summary>A player's name, purse and progress. Stamps are UTC ticks, times left are seconds, stages count from 0.</summary>
 public abstract class UserState
 {
     public string UserId { get; set; } = "";

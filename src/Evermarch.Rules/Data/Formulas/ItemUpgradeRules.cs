@@ -1,0 +1,16 @@
+namespace Evermarch.Rules.Data;
+
+/// <summary>When a weapon, an armour or a pet can be levelled up.</summary>
+public static class ItemUpgradeRules
+{
+    /// <summary>The copies that the item's next level uses up.</summary>
+    public static int CopiesToLevelUp(ItemInstance item, ItemBase row) =>
+        FormularManager.GetItemRequiredCountToLevelUp(row.Rarity, item.Level, isPet: row.ItemType == (long)EItemType.Pet);
+
+    /// <summary>True when the item is owned and below the top level, and the player has both the points and the copies.</summary>
+    public static bool CanLevelUp(ItemInstance item, ItemBase row, StatusBase party, double itemPoints) =>
+        item.IsUnlocked
+        && item.Level < FormularManager.ItemMaxLevel
+        && itemPoints >= Prices.ItemLevelUp(row, item.Level, party)
+        && item.RemainingUses >= CopiesToLevelUp(item, row);
+}
