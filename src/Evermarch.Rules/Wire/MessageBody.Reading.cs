@@ -42,6 +42,11 @@ public sealed partial class MessageBody
     public long TypedLong(string key) =>
         kindOf(key) is JsonValueKind.Number ? Long(key) : throw new MalformedMessageException(key, "a JSON integer");
 
+    /// <summary>A moment, from its count of UTC ticks.</summary>
+    public DateTime UtcTime(string key) => Long(key) is >= 0 and var ticks && ticks <= DateTime.MaxValue.Ticks
+        ? new DateTime(ticks, DateTimeKind.Utc)
+        : throw new MalformedMessageException(key, "a time");
+
     /// <summary>A record, from its JSON text inside a string.</summary>
     public T Record<T>(string key) => decode(key, RecordJson.Read<T>, "a record");
 
