@@ -1,6 +1,3 @@
-using Evermarch.Game.Net;
-using Evermarch.Rules.Wire;
-
 namespace Evermarch.Game.Platform;
 
 /// <summary>What the host tells the game about its server and about itself.</summary>

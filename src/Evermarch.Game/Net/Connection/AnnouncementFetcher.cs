@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Evermarch.Game.Platform;
-using Evermarch.Rules.Wire;
 
 namespace Evermarch.Game.Net;
 

@@ -1,5 +1,3 @@
-using Evermarch.Rules.Wire;
-
 namespace Evermarch.Game.Net;
 
 /// <summary>What a transport hands to the main thread: a frame or, without one, a change of its state.</summary>

@@ -1,5 +1,3 @@
-using Evermarch.Rules.Wire;
-
 namespace Evermarch.Game.Net;
 
 /// <summary>Joins, hears and speaks on the channels of one connection.</summary>

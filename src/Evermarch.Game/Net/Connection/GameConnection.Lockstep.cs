@@ -1,5 +1,3 @@
-using Evermarch.Rules.Wire;
-
 namespace Evermarch.Game.Net;
 
 // In lockstep the transport is read only while the main thread waits for it, so timing cannot change what a frame sees.

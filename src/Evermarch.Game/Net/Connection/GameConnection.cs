@@ -1,6 +1,3 @@
-using Evermarch.Game.Platform;
-using Evermarch.Rules.Wire;
-
 namespace Evermarch.Game.Net;
 
 /// <summary>The line to the game server. Every event is raised by <see cref="Update"/>, in the order things happened.</summary>

@@ -2,8 +2,6 @@ using System.Collections.Concurrent;
 using System.Net.Sockets;
 using System.Security.Authentication;
 using System.Threading.Channels;
-using Evermarch.Game.Platform;
-using Evermarch.Rules.Wire;
 
 namespace Evermarch.Game.Net;
 

@@ -1,0 +1,8 @@
+namespace Evermarch.Game.Economy;
+
+// TODO: stands in for the real class.
+public sealed partial class StoreManager : Singleton<StoreManager>
+{
+    public SceneObject LockImage { get; } = new("LockImage");
+    public void CheckBonusBoxNotification() { }
+}

@@ -1,0 +1,7 @@
+namespace Evermarch.Game.Stage;
+
+// TODO: stands in for the real class.
+public sealed partial class DungeonManager : Singleton<DungeonManager>
+{
+    public SceneObject LockIcon { get; } = new("LockIcon");
+}

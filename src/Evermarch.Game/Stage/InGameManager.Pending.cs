@@ -1,0 +1,8 @@
+namespace Evermarch.Game.Stage;
+
+// TODO: stands in for the real class.
+public sealed partial class InGameManager : Singleton<InGameManager>
+{
+    public bool ForceQuit { get; set; }
+    public void Pause() { }
+}
