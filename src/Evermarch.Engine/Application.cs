@@ -25,6 +25,7 @@ public sealed partial class Application : IDisposable
         Options = options;
         Clock = new FrameClock(options.Time);
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Audio = new AudioMixer(logFromAnyThread);
         Scene = SceneObject.CreateRoot("Scene", this);
         Persistent = SceneObject.CreateRoot("Persistent", this);
 
@@ -45,6 +46,7 @@ public sealed partial class Application : IDisposable
     public Random Random { get; }
     public InputState Input { get; } = new();
     public Display Display { get; } = new();
+    public AudioMixer Audio { get; }
     public KeyValueFile LocalSave { get; }
     public KeyValueFile Preferences { get; }
     public string DeviceId { get; }
@@ -76,6 +78,12 @@ public sealed partial class Application : IDisposable
     {
         service = services.GetValueOrDefault(typeof(T)) as T;
         return service is not null;
+    }
+
+    void logFromAnyThread(Exception exception)
+    {
+        using var scope = Enter();
+        Log.Error(exception);
     }
 
     /// <summary>Puts the previous application back when it ends.</summary>

@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Evermarch.Engine;
+global using Evermarch.Engine.Audio;
 global using Evermarch.Engine.Cameras;
 global using Evermarch.Engine.Drawing;
 global using Evermarch.Engine.Input;

@@ -101,12 +101,6 @@ public sealed partial class AudioMixer(Action<Exception> reportFailure)
         }
     }
 
-    internal double PositionOf(AudioSource source)
-    {
-        lock (gate)
-            return mainVoiceOf(source)?.Seconds ?? 0;
-    }
-
     void mixVoices(Span<float> mix)
     {
         mix.Clear();

@@ -4,5 +4,6 @@ namespace Evermarch.Game.Stage;
 public sealed partial class InGameManager : Singleton<InGameManager>
 {
     public bool ForceQuit { get; set; }
+    public bool SleepMode { get; set; }
     public void Pause() { }
 }
