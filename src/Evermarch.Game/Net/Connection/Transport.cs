@@ -13,7 +13,8 @@ sealed class Transport
 
     // Shorter than the pause between two reconnection attempts, so that each one starts afresh.
     static readonly TimeSpan connectTimeout = TimeSpan.FromSeconds(8);
-    static readonly TimeSpan flushTimeout = TimeSpan.FromMilliseconds(250);
+    static readonly TimeSpan flushTimeout = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan waitAtClose = TimeSpan.FromMilliseconds(250);
 
     readonly Socket socket = new(SocketType.Stream, ProtocolType.Tcp);
     readonly Channel<byte[]> outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
@@ -36,7 +37,14 @@ sealed class Transport
     public void Close()
     {
         outbox.Writer.TryComplete();
-        writing.Wait(flushTimeout);
+
+        // The wait is for a game that is about to exit; it normally ends at once.
+        Task.Run(closeWhenFlushedAsync).Wait(waitAtClose);
+    }
+
+    async Task closeWhenFlushedAsync()
+    {
+        await writing.WaitAsync(flushTimeout).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         socket.Dispose();
     }
 
@@ -91,6 +99,9 @@ sealed class Transport
         {
             await foreach (var frame in outbox.Reader.ReadAllAsync())
                 await stream.WriteAsync(frame);
+
+            // Without this, closing resets the connection and the server may never read the last frames.
+            socket.Shutdown(SocketShutdown.Send);
         }
         catch (Exception e) when (isNetworkFailure(e))
         {
