@@ -5,4 +5,6 @@ public partial class EntityBase : Component
 {
     public CharacterData CharacterData { get; } = new();
     public void RecalculateBaseCombatStatus() { }
+    public void ReturnModel() { }
+    public void ClearSkillData() { }
 }

@@ -4,4 +4,7 @@ namespace Evermarch.Game.Battle;
 public sealed partial class EntityPoolManager : Singleton<EntityPoolManager>
 {
     public List<EntityBase> Players { get; } = [];
+    public List<EntityBase> Entities { get; } = [];
+    public EntityBase? PetEntityBase { get; set; }
+    public EntityBase? PvPEnemyPetEntityBase { get; set; }
 }

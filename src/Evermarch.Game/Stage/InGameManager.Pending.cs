@@ -6,4 +6,5 @@ public sealed partial class InGameManager : Singleton<InGameManager>
     public bool ForceQuit { get; set; }
     public bool SleepMode { get; set; }
     public void Pause() { }
+    public void SetUserName(string userName) { }
 }

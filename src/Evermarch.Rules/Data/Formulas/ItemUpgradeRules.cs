@@ -9,8 +9,11 @@ public static class ItemUpgradeRules
 
     /// <summary>True when the item is owned and below the top level, and the player has both the points and the copies.</summary>
     public static bool CanLevelUp(ItemInstance item, ItemBase row, StatusBase party, double itemPoints) =>
+        CanLevelUp(item, row, party, itemPoints, CopiesToLevelUp(item, row));
+
+    public static bool CanLevelUp(ItemInstance item, ItemBase row, StatusBase party, double itemPoints, int copiesNeeded) =>
         item.IsUnlocked
         && item.Level < FormularManager.ItemMaxLevel
         && itemPoints >= Prices.ItemLevelUp(row, item.Level, party)
-        && item.RemainingUses >= CopiesToLevelUp(item, row);
+        && item.RemainingUses >= copiesNeeded;
 }

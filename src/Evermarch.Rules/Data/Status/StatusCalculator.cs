@@ -13,10 +13,12 @@ public sealed class StatusCalculator(IStatusTables tables, IHoldings holdings)
             .Where(stat => stat is not (EStatusType.None or EStatusType.AttackSpeed or EStatusType.MoveSpeed)),
     ];
 
+    /// <summary>A new total for one hero. It names the hero, so that it can be sent in a list.</summary>
     public StatusBase IndividualTotal(long characterType)
     {
         var total = new StatusBase();
         FillIndividual(total, characterType);
+        total.CharacterType = characterType;
         return total;
     }
 

@@ -1,0 +1,7 @@
+namespace Evermarch.Game.Progression;
+
+// TODO
+public sealed partial class PartyFrameManager : Singleton<PartyFrameManager>
+{
+    public void Clear() { }
+}
