@@ -16,7 +16,9 @@ public sealed partial class Application
         var context = drawContext ??= new DrawContext();
         context.Canvas = canvas;
         canvas.DrawColor(SKColors.Black, SKBlendMode.Src);
-        if (Camera is { } camera)
+        if (Camera is { } camera && !Screens.CoversField)
             Renderers.Draw(context, camera);
+        context.Alpha = 1;
+        Screens.Draw(context);
     }
 }

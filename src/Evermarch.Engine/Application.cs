@@ -26,6 +26,7 @@ public sealed partial class Application : IDisposable
         Clock = new FrameClock(options.Time);
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Audio = new AudioMixer(logFromAnyThread);
+        Screens = new ScreenLayer(this);
         Scene = SceneObject.CreateRoot("Scene", this);
         Persistent = SceneObject.CreateRoot("Persistent", this);
 
@@ -47,6 +48,7 @@ public sealed partial class Application : IDisposable
     public InputState Input { get; } = new();
     public Display Display { get; } = new();
     public AudioMixer Audio { get; }
+    public ScreenLayer Screens { get; }
     public KeyValueFile LocalSave { get; }
     public KeyValueFile Preferences { get; }
     public string DeviceId { get; }

@@ -6,3 +6,4 @@ global using Evermarch.Engine.Input;
 global using Evermarch.Engine.Scenes;
 global using Evermarch.Engine.Storage;
 global using Evermarch.Engine.Timing;
+global using Evermarch.Engine.Widgets;

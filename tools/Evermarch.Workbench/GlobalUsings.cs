@@ -8,3 +8,4 @@ global using Evermarch.Engine.Scenes;
 global using Evermarch.Engine.Storage;
 global using Evermarch.Engine.Timing;
 global using Evermarch.Game.Core;
+global using Evermarch.Engine.Widgets;

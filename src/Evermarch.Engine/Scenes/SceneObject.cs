@@ -16,6 +16,7 @@ public sealed partial class SceneObject
     public string Name { get; set; }
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<Component> Components => components;
     public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
 
     /// <summary>The object's own switch.</summary>

@@ -1,0 +1,34 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Evermarch.Engine.Drawing;
+
+/// <summary>One character's shape in one of the faces, and its width at size 1.</summary>
+readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
+
+/// <summary>The faces in <c>content/fonts</c>. Each character comes from the first, by file name, that has it.</summary>
+static class Fonts
+{
+    const float MeasuringSize = 100;
+
+    static readonly Lazy<SKTypeface[]> Faces = new(() =>
+        [.. Content.Files("fonts", "*.?tf").Select(file => SKTypeface.FromFile(Content.PathOf(file)))]);
+
+    static readonly ConcurrentDictionary<int, Glyph> Glyphs = new();
+
+    public static Glyph GlyphOf(int codePoint) => Glyphs.GetOrAdd(codePoint, static codePoint => find(codePoint) ?? GlyphOf('?'));
+
+    public static SKFont Create(SKTypeface face, float size) =>
+        new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+
+    static Glyph? find(int codePoint)
+    {
+        foreach (var face in Faces.Value)
+        {
+            using var font = Create(face, MeasuringSize);
+            if (font.GetGlyph(codePoint) is var id and not 0)
+                return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize);
+        }
+        return null;
+    }
+}
