@@ -5,6 +5,7 @@ global using Evermarch.Engine.Cameras;
 global using Evermarch.Engine.Drawing;
 global using Evermarch.Engine.Input;
 global using Evermarch.Engine.Scenes;
+global using Evermarch.Engine.Skeletons;
 global using Evermarch.Engine.Storage;
 global using Evermarch.Engine.Timing;
 global using Evermarch.Game.Battle;

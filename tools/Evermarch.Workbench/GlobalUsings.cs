@@ -1,11 +1,15 @@
 global using System.Numerics;
-global using Evermarch.Engine;
 global using Evermarch.Engine.Audio;
 global using Evermarch.Engine.Cameras;
 global using Evermarch.Engine.Drawing;
 global using Evermarch.Engine.Input;
 global using Evermarch.Engine.Scenes;
+global using Evermarch.Engine.Skeletons;
 global using Evermarch.Engine.Storage;
 global using Evermarch.Engine.Timing;
-global using Evermarch.Game.Core;
 global using Evermarch.Engine.Widgets;
+global using Evermarch.Engine;
+global using Evermarch.Game.Battle;
+global using Evermarch.Game.Core;
+global using Evermarch.Game.Shell;
+global using Evermarch.Rules.Data;

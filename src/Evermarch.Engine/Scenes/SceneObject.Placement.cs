@@ -3,7 +3,11 @@ namespace Evermarch.Engine.Scenes;
 // On the field x runs right, y up and z away from the viewer.
 public sealed partial class SceneObject
 {
-    public Vector3 LocalPosition { get; set; }
+    public Vector3 LocalPosition { get => Follows?.Invoke() ?? field; set; }
+
+    /// <summary>Gives the local position whenever it is read, for an object that rides on something that is costly to place.</summary>
+    public Func<Vector3>? Follows { get; init; }
+
     public Vector2 LocalScale { get; set; } = Vector2.One;
 
     /// <summary>Degrees, anticlockwise.</summary>

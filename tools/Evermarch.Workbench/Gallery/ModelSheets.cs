@@ -1,0 +1,137 @@
+using SkiaSharp;
+
+namespace Evermarch.Workbench;
+
+/// <summary>Contact sheets of the cast at the size that a player sees: every model, every rig's clips, portraits and item icons.</summary>
+static class ModelSheets
+{
+    const float PixelsPerUnit = 89;
+    const int FramesPerClip = 9;
+
+    /// <summary>Writes the sheets for the character types whose names contain the filter.</summary>
+    public static void Write(string folder, string filter = "")
+    {
+        var cast = Enum.GetValues<ECharacterType>().Where(type => type != ECharacterType.None && $"{type}".Contains(filter)).ToList();
+        foreach (var group in cast.GroupBy(groupOf))
+            writeModels($"{folder}/models-{group.Key}.png", [.. group]);
+        foreach (var type in cast.DistinctBy(type => dataOf(type).Rig.Name))
+            writeClips($"{folder}/clips-{dataOf(type).Rig.Name}.png", type);
+
+        var sprites = SpritePoolManager.Instance;
+        writeIcons($"{folder}/portraits.png", cast.SelectMany(type => new[] { true, false }.Select(alive => sprites.GetCharPortrait(type, alive))));
+        writeIcons($"{folder}/items.png", Enum.GetValues<EItemSkinType>().Where(type => $"{type}".Contains(filter)).Select(sprites.GetItemIconSprite));
+    }
+
+    static string groupOf(ECharacterType type) => type switch
+    {
+        < ECharacterType.Slime_Red => "heroes",
+        >= ECharacterType.Admin_NoFace and <= ECharacterType.Admin_Stone => "bosses",
+        >= ECharacterType.Actor_Ro_Nights_Silver and <= ECharacterType.Actor_Ar_Priest_Legend => $"armour-{$"{type}".Split('_')[2]}",
+        >= ECharacterType.FlyPig_Orange and <= ECharacterType.BabyDragon_Yellow => "pets",
+        _ => "monsters",
+    };
+
+    static SkeletonData dataOf(ECharacterType type) => SkeletonLibrary.Get(type.ToString());
+
+    static void writeModels(string file, List<ECharacterType> types)
+    {
+        var cell = types.Select(cellOf).Aggregate(Vector2.Max);
+        using var sheet = new Sheet(cell, columns: Math.Min(types.Count, cell.X > 300 ? 3 : 8), types.Count);
+        foreach (var type in types)
+            sheet.Add(type.ToString(), context => drawFigure(context, cell, type, "Stand", time: 0));
+        sheet.Save(file);
+    }
+
+    static void writeClips(string file, ECharacterType type)
+    {
+        var clips = dataOf(type).Rig.Clips.Values;
+        var cell = cellOf(type);
+        using var sheet = new Sheet(cell, FramesPerClip, clips.Count() * FramesPerClip);
+        foreach (var clip in clips)
+        {
+            foreach (var time in momentsOf(clip))
+            {
+                var hit = clip.Events.Any(e => e.Time == time) ? " HIT" : "";
+                sheet.Add($"{clip.Name} {time:0.00}{hit}", context => drawFigure(context, cell, type, clip.Name, time));
+            }
+        }
+        sheet.Save(file);
+    }
+
+    /// <summary>Evenly spread, but for the nearest to each event, which moves onto it.</summary>
+    static float[] momentsOf(Clip clip)
+    {
+        var moments = Enumerable.Range(0, FramesPerClip).Select(frame => clip.Duration * frame / FramesPerClip).ToArray();
+        foreach (var e in clip.Events)
+            moments[Math.Min((int)MathF.Round(e.Time / clip.Duration * FramesPerClip), FramesPerClip - 1)] = e.Time;
+        return moments;
+    }
+
+    static void writeIcons(string file, IEnumerable<Sprite?> candidates)
+    {
+        var icons = candidates.OfType<Sprite>().ToList();
+        using var sheet = new Sheet(new Vector2(84), columns: 20, icons.Count);
+        foreach (var icon in icons)
+            sheet.Add("", context => context.DrawSprite(icon, SKRect.Create(4, 4, 76, 76)));
+        sheet.Save(file);
+    }
+
+    static Vector2 cellOf(ECharacterType type) =>
+        ModelBounds.Of(dataOf(type)).Extents * 2 * PixelsPerUnit * (groupOf(type) == "bosses" ? 1.8f : 1) + new Vector2(110, 76);
+
+    static void drawFigure(DrawContext context, Vector2 cell, ECharacterType type, string clip, float time)
+    {
+        var model = Application.Current.Scene.Add(ModelEffect.CreateModel(dataOf(type)));
+        var effect = model.Get<ModelEffect>();
+        model.LocalScale = new Vector2(groupOf(type) == "bosses" ? effect.BossSize : effect.DefaultSize);
+        effect.Skeleton.State.SetAnimation(clip, loop: clip is "Run" or "Stand" or "Stand_Battle");
+        effect.Skeleton.Advance(time);
+        effect.PlayWeaponTrail(Enum.Parse<ESkeletonAnimationType>(clip), speed: 1);
+
+        context.Canvas.Translate(cell.X * 0.46f, cell.Y - 24);
+        context.Canvas.Scale(PixelsPerUnit);
+        foreach (var renderer in model.GetAllInChildren<Renderer>().Where(r => r.IsRunning).OrderBy(r => (r.Layer, -r.Object.Position.Z)))
+            renderer.DrawInPlace(context);
+
+        var bar = effect.Dummy_HP.Position;
+        context.Canvas.DrawRect(SKRect.Create(bar.X - 0.3f, -bar.Y - 0.02f, 0.6f, 0.04f), context.Fill(Color.Black.WithAlpha(0.2f)));
+        model.Destroy();
+    }
+
+    sealed class Sheet(Vector2 cell, int columns, int count) : IDisposable
+    {
+        readonly SKSurface surface = SKSurface.Create(
+            new SKImageInfo((int)cell.X * columns, (int)cell.Y * Math.Max(1, (count + columns - 1) / columns)));
+
+        readonly SKFont font = new(SKTypeface.FromFile(Content.PathOf("fonts/Jua-Regular.ttf")), 13);
+        readonly DrawContext context = new();
+        int next;
+
+        public void Add(string caption, Action<DrawContext> draw)
+        {
+            var canvas = context.Canvas = surface.Canvas;
+            if (next == 0)
+                canvas.Clear(Color.Rgb(0xa9cbb4));
+
+            var saved = canvas.Save();
+            canvas.Translate(next % columns * (int)cell.X, next / columns * (int)cell.Y);
+            canvas.DrawText(caption, cell.X / 2, cell.Y - 3, SKTextAlign.Center, font, context.Fill(Color.Black));
+            draw(context);
+            canvas.RestoreToCount(saved);
+            next++;
+        }
+
+        public void Save(string file)
+        {
+            using var image = surface.Snapshot();
+            using var png = image.Encode();
+            File.WriteAllBytes(file, png.ToArray());
+        }
+
+        public void Dispose()
+        {
+            surface.Dispose();
+            font.Dispose();
+        }
+    }
+}
