@@ -4,6 +4,6 @@ namespace Evermarch.Game.Net;
 public sealed partial class LoginManager : Singleton<LoginManager>
 {
     public bool IsVisible => false;
-    public void ConnectToServer(bool isReconnect) { }
+    public void ConnectToServer(bool isReconnect) => NetClientManager.Instance.Connect(NetClientManager.Instance.StopRetrying, null);
     public void ReceivedData(ELoginDataReceivedStatus part) { }
 }
