@@ -4,6 +4,7 @@ global using Evermarch.Engine.Audio;
 global using Evermarch.Engine.Cameras;
 global using Evermarch.Engine.Drawing;
 global using Evermarch.Engine.Input;
+global using Evermarch.Engine.Particles;
 global using Evermarch.Engine.Scenes;
 global using Evermarch.Engine.Skeletons;
 global using Evermarch.Engine.Storage;
