@@ -49,7 +49,12 @@ public sealed class GameTables
     public StatusTables Status { get; }
 
     /// <exception cref="InvalidDataException">A source is malformed or breaks a rule; the message names the rows.</exception>
-    public static GameTables Load(string directory) => new(TableRows.Read(directory));
+    public static GameTables Load(string directory)
+    {
+        var rows = TableRows.Read(directory);
+        var faults = ContentCheck.FaultsIn(rows);
+        return faults.Count == 0 ? new(rows) : throw new InvalidDataException(string.Join(Environment.NewLine, faults));
+    }
 
     public WireTable Wire(CachedTable table) => wire[table];
 
