@@ -14,11 +14,13 @@ public sealed partial class NetLocalDBManager
 
     public void SetQuestBases(IEnumerable<QuestBase> rows) => QuestBases.Store(rows, row => row.QuestId);
 
-    public void SetAchievementBases(IEnumerable<AchievementBase> rows) => AchievementBases.Store(rows, row => row.AchievementType);
+    public void SetAchievementBases(IEnumerable<AchievementBase> rows) =>
+        AchievementBases.Store(rows, row => row.AchievementType);
 
     public bool IsDone(Quest quest) => quest.IsDone(rowOf(quest));
 
-    public bool IsDone(Achievement value) => value.IsDone(AchievementBases.Require(value.AchievementType, nameof(AchievementBases)));
+    public bool IsDone(Achievement value) =>
+        value.IsDone(AchievementBases.Require(value.AchievementType, nameof(AchievementBases)));
 
     public void Merge(Quest value)
     {

@@ -7,7 +7,8 @@ public sealed partial class NetLocalDBManager
     /// <summary>The monsters of each <see cref="EMapType"/>.</summary>
     public Dictionary<int, MapMonsterRelation> MapMonsterRelations { get; } = [];
 
-    public void SetMapMonsterRelations(IEnumerable<MapMonsterRelation> rows) => MapMonsterRelations.Store(rows, row => row.MapType);
+    public void SetMapMonsterRelations(IEnumerable<MapMonsterRelation> rows) =>
+        MapMonsterRelations.Store(rows, row => row.MapType);
 
     public void SetDungeonBase(IEnumerable<DungeonBase> rows) =>
         dungeonBases.Refill(rows, row => dungeonKey(row.DayOfWeek, row.Difficulty));

@@ -18,7 +18,8 @@ static class TableExtensions
     }
 
     /// <summary>Replaces the whole table, keeping the rows of each key in their order.</summary>
-    public static void Regroup<TKey, TRow>(this IDictionary<TKey, List<TRow>> table, IEnumerable<TRow> rows, Func<TRow, TKey> keyOf)
+    public static void Regroup<TKey, TRow>(
+        this IDictionary<TKey, List<TRow>> table, IEnumerable<TRow> rows, Func<TRow, TKey> keyOf)
     {
         table.Clear();
         foreach (var row in rows)

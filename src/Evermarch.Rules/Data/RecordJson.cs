@@ -13,7 +13,7 @@ public static class RecordJson
     /// <exception cref="JsonException">The node is not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(JsonNode? json) => required(json.Deserialize(shapeOf<T>()));
 
-    /// <exception cref="JsonException">The text is not a list, or one of its entries is not a <typeparamref name="T"/>.</exception>
+    /// <exception cref="JsonException">The text is not a list of <typeparamref name="T"/> without gaps.</exception>
     public static List<T> ReadList<T>(string json) => Read<List<T>>(json).ConvertAll(required);
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, shapeOf<T>());

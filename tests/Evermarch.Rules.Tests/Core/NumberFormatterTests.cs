@@ -28,5 +28,6 @@ public class NumberFormatterTests
     [InlineData(1e300, "999.99Z")]
     [InlineData(double.PositiveInfinity, "999.99Z")]
     [InlineData(double.NaN, "0")]
-    public void Gold_of_any_size_has_a_text(double amount, string shown) => Assert.Equal(shown, NumberFormatter.ToBigNumber(amount));
+    public void Gold_of_any_size_has_a_text(double amount, string shown) =>
+        Assert.Equal(shown, NumberFormatter.ToBigNumber(amount));
 }

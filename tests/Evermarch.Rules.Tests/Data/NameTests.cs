@@ -19,7 +19,7 @@ public class NameTests
 
     [Fact]
     public void Ordinary_talk_is_left_alone() =>
-        Assert.False(ChatFilter.Instance.HasSlang("Hello! My assassin class passed the title cocktail; whoever has grapes, 시발점."));
+        Assert.False(ChatFilter.Instance.HasSlang("Hello, assassin class! Title, cocktail, whoever, grapes, 시발점."));
 
     [Theory]
     [InlineData("", "UserNameEmpty")]

@@ -15,21 +15,24 @@ public class StageFormulaTests
     [InlineData(250, 1, true, 8, 0, 1)]
     [InlineData(1010, 4, true, 8, 1, 0)]
     [InlineData(3, 4, false, 8, 0, 0)]
-    public void Waves_follow_the_stage_and_spare_small_parties(int stage, int heroes, bool isNormal, int mobs, int set, int formation)
+    public void Waves_follow_the_stage_and_spare_small_parties(
+        int stage, int heroes, bool isNormal, int mobs, int set, int formation)
     {
         var info = GetStageInfo(stage, heroes, isNormal);
         Assert.Equal((stage, mobs, set, formation), (info.Stage, info.MobCount, info.SetType, info.FormationType));
     }
 
     [Fact]
-    public void Hundredth_stages_are_counted_from_zero() => Assert.Equal([99, 199], Enumerable.Range(-101, 350).Where(IsHundredStage));
+    public void Hundredth_stages_are_counted_from_zero() =>
+        Assert.Equal([99, 199], Enumerable.Range(-101, 350).Where(IsHundredStage));
 
     [Theory]
     [InlineData(0, DayOfWeek.Monday, 0, 6, 1000)]
     [InlineData(4500, DayOfWeek.Monday, 4, 6, 4500)]
     [InlineData(1203, DayOfWeek.Monday, 0, 0, 1203)]
     [InlineData(1203, DayOfWeek.Saturday, 3, 2, 33_000_000_001_203)]
-    public void A_dungeon_win_opens_the_next_step_of_its_day_only(long before, DayOfWeek day, int difficulty, int step, long after) =>
+    public void A_dungeon_win_opens_the_next_step_of_its_day_only(
+        long before, DayOfWeek day, int difficulty, int step, long after) =>
         Assert.Equal(after, SetDungeonClear(before, day, difficulty, step));
 
     [Fact]

@@ -26,7 +26,8 @@ public class StatusCalculatorTests
         {
             HitPoint = 1,
             ArmorClass = 1,
-            LevelStatCaps = [new() { StatusType = EStatusType.HitPoint }, new() { StatusType = EStatusType.ArmorClass, LevelCap = 1 }],
+            LevelStatCaps =
+                [new() { StatusType = EStatusType.HitPoint }, new() { StatusType = EStatusType.ArmorClass, LevelCap = 1 }],
         }).IsEquipped = true;
         give(EItemType.Weapon, new() { HitPoint = 9 });
 
@@ -122,7 +123,8 @@ public class StatusCalculatorTests
 
     StatusCalculator calculator()
     {
-        var row = new CharacterBase { CharacterType = Lumi, Slot = (int)ECharacterSlotType.Magic, ArmorClass = 50, CoolTimeReduce = 0.1f };
+        var slot = (int)ECharacterSlotType.Magic;
+        var row = new CharacterBase { CharacterType = Lumi, Slot = slot, ArmorClass = 50, CoolTimeReduce = 0.1f };
         return new(
             new StatusTables([row], itemRows, statRows, statRows, skillRows, investmentRows),
             new Holdings([hero], items, skills, investments));

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Evermarch.Game.Economy;
 
-/// <summary>The player's six currencies as the screens see them: changed at once, then put right by the server's records.</summary>
+/// <summary>The six currencies as the screens see them: changed at once, then put right by the server's records.</summary>
 public sealed class CurrencyManager : Singleton<CurrencyManager>
 {
     const double NotArrivedYet = -1;
