@@ -31,7 +31,14 @@ public sealed partial class Synthesizer
             mixInto(samples, sound, start, gain);
         if (room > 0)
             addRoom(samples, room);
-        return samples;
+        return loop > 0 ? samples : withoutSilentTail(samples);
+    }
+
+    /// <summary>What cannot be heard should not hold one of the mixer's voices.</summary>
+    static float[] withoutSilentTail(float[] samples)
+    {
+        var floor = Loudness.AtLoudest(samples) * Loudness.Gain(-50);
+        return samples[..(Array.FindLastIndex(samples, sample => Math.Abs(sample) > floor) + 1)];
     }
 
     IEnumerable<SheetLine> layersOf(string name)
