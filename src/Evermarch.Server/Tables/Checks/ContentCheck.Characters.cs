@@ -4,9 +4,13 @@ namespace Evermarch.Server.Tables;
 
 public sealed partial class ContentCheck
 {
-    // A fighter looks for targets inside the camera's window only. The widest pair is a hero and a boss.
+    /// <summary>The largest <c>ExtentsX</c> that the ranges allow for, of a hero and of a monster.</summary>
+    public const float WidestHero = 0.6f, WidestMonster = 1.1f;
+
+    const float WidestExtents = WidestHero + WidestMonster;
+
+    // A fighter looks for targets inside the camera's window only.
     const float CameraReach = 6;
-    const float WidestExtents = 0.6f + 1.1f;
 
     static readonly EStatusType[] MultipliedHeroStats =
     [
