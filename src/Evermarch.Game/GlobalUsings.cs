@@ -23,3 +23,4 @@ global using Evermarch.Rules.Core;
 global using Evermarch.Rules.Data;
 global using Evermarch.Rules.Wire;
 global using Evermarch.Engine.Widgets;
+global using static Evermarch.Game.Shell.Kit;

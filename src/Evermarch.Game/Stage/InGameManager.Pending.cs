@@ -6,5 +6,6 @@ public sealed partial class InGameManager : Singleton<InGameManager>
     public bool ForceQuit { get; set; }
     public bool SleepMode { get; set; }
     public void Pause() { }
+    public void Resume() { }
     public void SetUserName(string userName) { }
 }

@@ -1,0 +1,71 @@
+namespace Evermarch.Game.Shell;
+
+/// <summary>The themed parts from which every screen is put together. A parameter called term is looked up; text is shown as given.</summary>
+public static partial class Kit
+{
+    public static LinearLayout Row(float gap, params ReadOnlySpan<SceneObject> children) =>
+        new LinearLayout(Axis.Horizontal, gap).Holding(children);
+
+    public static LinearLayout Column(float gap, params ReadOnlySpan<SceneObject> children) =>
+        new LinearLayout(Axis.Vertical, gap).Holding(children);
+
+    public static GridLayout Cells(int columns, float gap, params ReadOnlySpan<SceneObject> children) =>
+        new GridLayout(columns, gap).Holding(children);
+
+    /// <summary>Children over one another, the last on top.</summary>
+    public static Widget Layers(params ReadOnlySpan<SceneObject> children) => new Widget().Holding(children);
+
+    /// <summary>Takes up the spare room of a row or column.</summary>
+    public static Widget Spacer() => new Widget().Growing();
+
+    public static SceneObject[] Repeat(int count, Func<int, SceneObject> create) => [.. Enumerable.Range(0, count).Select(create)];
+
+    /// <summary>A raised part of a screen.</summary>
+    public static Widget Card(params ReadOnlySpan<SceneObject> children) => Layers(children).On(Theme.Card).Padded(12);
+
+    /// <summary>A sunken part of a card or a window.</summary>
+    public static Widget Well(params ReadOnlySpan<SceneObject> children) => Layers(children).On(Theme.Well).Padded(10);
+
+    /// <summary>A label that code fills.</summary>
+    public static Label Value(string name, float size = Theme.Body, string text = "") =>
+        new Label { Text = text, FontSize = size }.Named(name);
+
+    /// <summary>A label that always shows one term.</summary>
+    public static Label Caption(string term, float size = Theme.Body) => Value(term, size, Localization.Get(term));
+
+    public static Label Heading(string term) => Caption(term).Left().Tinted(Theme.GoldText);
+
+    /// <summary>The dark edge that keeps a text readable on a bright button or on the field.</summary>
+    public static Label Outlined(this Label label) =>
+        label.Configured(self => (self.Block.OutlineColor, self.Block.Outline) = (Theme.Ink, 0.11f));
+
+    /// <summary>One of the pictures in <c>art/icons</c>.</summary>
+    public static Image Icon(string icon, float size) => Picture("Icon", size, SpriteLibrary.Get($"icons/{icon}"));
+
+    public static Image Icon(ECurrencyType currency, float size) => Picture("Icon", size, Theme.IconOf(currency));
+
+    /// <summary>A square image that code may fill.</summary>
+    public static Image Picture(string name, float size, Sprite? sprite = null) => new Image { Sprite = sprite }.Named(name).Sized(size);
+
+    public static Slider ProgressBar(string name, Hue hue, float height = 18) => new Slider(hue.Bar).Named(name).On(Theme.Pill).Tall(height);
+
+    /// <summary>A gauge round a portrait.</summary>
+    public static Image Ring(string name, Color color, float width = 5) =>
+        new Image { FillMode = FillMode.Ring, RingWidth = width, Color = color }.Named(name).Floating();
+
+    /// <summary>The dot on a corner that says there is something to see. It starts inactive.</summary>
+    public static Widget RedDot(string name = "RedIcon") => Layers().Named(name).On(Theme.Red.Bar).Sized(17).At(Anchor.TopRight, 3, -3).Inactive();
+
+    /// <summary>A caption on the left and a value on the right.</summary>
+    public static LinearLayout InfoLine(string term, string valueName) =>
+        Row(gap: 8, Caption(term).Left().Tinted(Theme.Muted), Value(valueName).Right().Growing()).On(Theme.Line).Padded(12, 0).Tall(34);
+
+    /// <summary>A scrolling column, its rows under "Content". With a term, it says so when it has no rows.</summary>
+    public static ScrollView ScrollList(string name, string? emptyTerm, params ReadOnlySpan<SceneObject> rows)
+    {
+        var list = new ScrollView(Column(gap: 6, rows).Named("Content")).Named(name).On(Theme.Well).Padded(10, 8);
+        if (emptyTerm is not null)
+            list.Holding(list.EmptyNotice = Caption(emptyTerm, Theme.Large).Named("EmptyNotice").Tinted(Theme.Muted).Floating());
+        return list;
+    }
+}
