@@ -22,3 +22,4 @@ global using Evermarch.Game.Stage;
 global using Evermarch.Rules.Core;
 global using Evermarch.Rules.Data;
 global using Evermarch.Rules.Wire;
+global using Evermarch.Workbench;

@@ -14,3 +14,5 @@ global using Evermarch.Game.Battle;
 global using Evermarch.Game.Core;
 global using Evermarch.Game.Shell;
 global using Evermarch.Rules.Data;
+global using Evermarch.Game.Net;
+global using Evermarch.Game.Platform;

@@ -1,2 +1,43 @@
-// TODO: the command line.
-return 0;
+using System.CommandLine;
+using Evermarch.Workbench;
+
+var seed = new Option<int>("--seed") { Description = "The same seed repeats a run exactly.", DefaultValueFactory = _ => 1 };
+
+return new RootCommand("Plays Evermarch without a window.") { play(), gallery() }.Parse(args).Invoke();
+
+Command play()
+{
+    var script = new Argument<FileInfo>("script") { Description = "One action a line." }.AcceptExistingOnly();
+    var dataDirectory = new Option<string>("--data-dir") { Description = "Keeps the server's and the player's data there." };
+    return acting(new Command("play", "Plays a script.") { script, dataDirectory, seed }, given =>
+    {
+        using var player = new Player(given.GetValue(seed), given.GetValue(dataDirectory));
+        Script.Play(File.ReadLines(given.GetRequiredValue(script).FullName), player, Console.Out);
+    });
+}
+
+static Command gallery()
+{
+    var folder = new Argument<string>("dir") { Description = "Where the pictures go." };
+    var only = new Option<string>("--only") { Description = "Only the tours and sheets whose name contains this." };
+    return acting(new Command("gallery", "Takes a picture of every screen and all the art.") { folder, only },
+        given => Gallery.Write(given.GetRequiredValue(folder), given.GetValue(only) ?? ""));
+}
+
+static Command acting(Command command, Action<ParseResult> action)
+{
+    command.SetAction(given =>
+    {
+        try
+        {
+            action(given);
+            return 0;
+        }
+        catch (Exception failure) when (failure is PlayException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    });
+    return command;
+}

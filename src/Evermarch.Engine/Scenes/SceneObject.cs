@@ -39,8 +39,15 @@ public sealed partial class SceneObject
         refreshActivation();
     }
 
+    /// <summary>Attaches a component. One that comes with an object of its own, as a widget does, becomes a child.</summary>
     public T Add<T>(T component) where T : Component
     {
+        if (component.Object is { } own)
+        {
+            Add(own);
+            return component;
+        }
+
         component.Object = this;
         components.Add(component);
         if (Application is not null)

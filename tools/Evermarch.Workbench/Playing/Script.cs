@@ -5,7 +5,7 @@ namespace Evermarch.Workbench;
 /// <summary>Plays a file of actions, one a line, and stops at the first that fails.</summary>
 public static class Script
 {
-    public static void Play(IEnumerable<string> lines, Player player, TextWriter output)
+    public static void Play(IEnumerable<string> lines, Player player, TextWriter output, string shotFolder = "")
     {
         foreach (var (index, line) in lines.Select(line => line.Trim()).Index())
         {
@@ -14,7 +14,7 @@ public static class Script
 
             try
             {
-                perform(line, player, output);
+                perform(line, player, output, shotFolder);
             }
             catch (PlayException failure)
             {
@@ -23,7 +23,7 @@ public static class Script
         }
     }
 
-    static void perform(string line, Player player, TextWriter output)
+    static void perform(string line, Player player, TextWriter output, string shotFolder)
     {
         var (verb, rest) = firstWord(line);
         var (path, more) = firstWord(rest);
@@ -38,7 +38,7 @@ public static class Script
             case "see": player.See(path, more.Trim('"')); break;
             case "gone": player.Gone(rest); break;
             case "restart": player.Restart(rest.Length == 0 ? 0 : seconds(rest)); break;
-            case "shot" when rest.Length > 0: player.Shot(rest); break;
+            case "shot" when rest.Length > 0: player.Shot(Path.Combine(shotFolder, rest)); break;
             case "dump": output.Write(player.Dump()); break;
             default: throw new PlayException("there is no such action");
         }

@@ -8,7 +8,7 @@ public sealed partial class TextBlock
     /// <summary>Shrinking stops here; what still does not fit is cut off with an ellipsis.</summary>
     public const float SmallestSize = 13;
 
-    const float LineHeight = 1.25f, Baseline = 0.93f;
+    const float LineHeight = 1.25f, Baseline = 0.96f;
 
     readonly List<Letter> letters = [];
     readonly List<Line> lines = [];
