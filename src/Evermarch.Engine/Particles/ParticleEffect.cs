@@ -15,9 +15,9 @@ public sealed class ParticleEffect
         DrawsBehind = emitters.Any(emitter => emitter.DrawsBehind);
     }
 
-    /// <summary>The name of every effect that ships with the game.</summary>
+    /// <summary>Every effect that ships with the game. They are named Family_Name.</summary>
     public static IEnumerable<string> Names =>
-        Content.Files("effects", "*.json").Select(file => Path.GetFileNameWithoutExtension(file));
+        Content.Files("effects", "*_*.json").Select(file => Path.GetFileNameWithoutExtension(file));
 
     /// <summary>Seconds until the last particle is gone; infinite for an effect that loops.</summary>
     public float Duration { get; }
