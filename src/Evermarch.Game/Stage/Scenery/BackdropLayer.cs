@@ -45,9 +45,9 @@ sealed class BackdropLayer : IDisposable
     /// <summary>Draws on a canvas in the picture's pixels; the ground and the far distance have passed by so many.</summary>
     public void Draw(DrawContext context, double travel, double farTravel)
     {
-        var passed = travel * parallax + farTravel * scroll + Bleed;
-        var start = (float)(Math.Floor(passed / BackdropSource.Period) * BackdropSource.Period - passed) + Bleed;
-        for (var left = start - (start > -Bleed ? BackdropSource.Period : 0); left < Display.Width + Bleed; left += BackdropSource.Period)
+        var passed = travel * parallax + farTravel * scroll;
+        var start = (float)(Math.Floor((passed - Bleed) / BackdropSource.Period) * BackdropSource.Period - passed);
+        for (var left = start; left < Display.Width + Bleed; left += BackdropSource.Period)
         {
             drawRows(context, 0, image.Height, left, top, bottom);
             if (top == 0)
