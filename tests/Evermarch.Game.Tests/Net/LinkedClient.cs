@@ -2,7 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Evermarch.Game.Tests.Net;
 
-/// <summary>A game connected to a <see cref="ScriptedServer"/> and not signed in. Any error that it logs fails the test.</summary>
+/// <summary>A game connected to a <see cref="ScriptedServer"/> and not signed in. A logged error fails the test.</summary>
 public abstract class LinkedClient : IDisposable
 {
     static readonly TimeSpan step = TimeSpan.FromSeconds(1 / 50.0);

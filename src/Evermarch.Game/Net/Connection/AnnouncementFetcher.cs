@@ -51,7 +51,8 @@ public sealed class AnnouncementFetcher(ClientSettings settings)
         http.MaxResponseContentBufferSize = MaxAnswerBytes;
         try
         {
-            var json = await http.GetStringAsync(new Uri(service, $"{Announcement.Path}?{Announcement.CountParameter}={maxCount}"));
+            var address = new Uri(service, $"{Announcement.Path}?{Announcement.CountParameter}={maxCount}");
+            var json = await http.GetStringAsync(address);
             return [.. Announcement.ListFromJson(json).Take(maxCount)];
         }
         catch (Exception e) when (e is HttpRequestException or OperationCanceledException or JsonException)

@@ -4,6 +4,7 @@ namespace Evermarch.Game.Net;
 public sealed partial class LoginManager : Singleton<LoginManager>
 {
     public bool IsVisible => false;
-    public void ConnectToServer(bool isReconnect) => NetClientManager.Instance.Connect(NetClientManager.Instance.StopRetrying, null);
+    public void ConnectToServer(bool isReconnect) =>
+        NetClientManager.Instance.Connect(NetClientManager.Instance.StopRetrying, null);
     public void ReceivedData(ELoginDataReceivedStatus part) { }
 }

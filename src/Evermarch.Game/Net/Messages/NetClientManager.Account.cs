@@ -64,7 +64,7 @@ public sealed partial class NetClientManager
 
     void replyResetAllUserData(MessageBody _) => resetAllUserDataResultCallback?.Invoke();
 
-    /// <summary>Redeems a coupon. The callback runs once: with the answer, or with null when there is no line to bring one.</summary>
+    /// <summary>Redeems a coupon. The callback runs once: with the answer, or with null without a connection.</summary>
     public void CheckCoupon(string code, Action<CouponAnswerFrame?> resultCallback)
     {
         couponCallback = resultCallback;

@@ -62,7 +62,8 @@ public sealed partial class NetClientManager
         achievementListResultCallback?.Invoke();
     }
 
-    public void RequestAchievementReceiveReward(AchievementReceiveRequest request, Action<AchievementReceiveResult>? resultCallback)
+    public void RequestAchievementReceiveReward(
+        AchievementReceiveRequest request, Action<AchievementReceiveResult>? resultCallback)
     {
         achievementReceiveRewardResultCallback = resultCallback;
         send(MessageType.AchievementReceiveReward, bodyWithUserId().Add("AchievementId", request.AchievementId));
@@ -104,6 +105,7 @@ public sealed partial class NetClientManager
     /// <summary>Whether the request that is being answered finished a quest.</summary>
     readonly record struct QuestNews(bool IsDailyDone, bool IsWeeklyDone)
     {
-        public static QuestNews Of(MessageBody body) => new(body.TypedBool("NotifyDailyQuest"), body.TypedBool("NotifyWeeklyQuest"));
+        public static QuestNews Of(MessageBody body) =>
+            new(body.TypedBool("NotifyDailyQuest"), body.TypedBool("NotifyWeeklyQuest"));
     }
 }

@@ -50,7 +50,9 @@ public sealed partial class NetClientManager
     public void RequestGameSpeed(GameSpeedRequest request, Action<GameSpeedResult>? resultCallback)
     {
         gameSpeedResultCallback = resultCallback;
-        send(MessageType.GameSpeed, bodyWithUserId().Add("GameSpeedType", (int)request.GameSpeedType).Add("tsis", TimeStayedInStore));
+        send(MessageType.GameSpeed, bodyWithUserId()
+            .Add("GameSpeedType", (int)request.GameSpeedType)
+            .Add("tsis", TimeStayedInStore));
         TimeStayedInStore = 0;
     }
 

@@ -18,7 +18,9 @@ public sealed partial class NetClientManager
         }
 
         stageClearInfoResultCallback = resultCallback;
-        var report = bodyWithUserId().AddAsText("HasWon", request.HasWon).AddAsText("UserCurrentStage", ndb.UserData.CurrentStage);
+        var report = bodyWithUserId()
+            .AddAsText("HasWon", request.HasWon)
+            .AddAsText("UserCurrentStage", ndb.UserData.CurrentStage);
         StageClearInfo.MoveInto(report, ndb.PartyStatusBase);
         send(MessageType.StageClearInfo, report);
     }
