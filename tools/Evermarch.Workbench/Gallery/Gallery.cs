@@ -5,6 +5,7 @@ public static class Gallery
 {
     static readonly Dictionary<string, Action<string>> Sheets = new()
     {
+        ["icons"] = IconSheets.Write,
         ["models"] = folder => ModelSheets.Write(folder),
     };
 

@@ -26,12 +26,7 @@ sealed class Sheet(Vector2 cell, int columns, int count) : IDisposable
         next++;
     }
 
-    public void Save(string file)
-    {
-        using var image = surface.Snapshot();
-        using var png = image.Encode();
-        File.WriteAllBytes(file, png.ToArray());
-    }
+    public void Save(string file) => Pictures.Save(surface, file);
 
     public void Dispose()
     {
