@@ -63,7 +63,9 @@ sealed class Instrument(SheetLine line)
                 var bend = ring > 0 ? depth * Wavetable.Sine.At(phase * ringRatio) : 0;
                 var value = table.At(phase + bend);
                 // The side voices are the weaker, so their beating never cancels the note.
-                filter.Feed(chorus > 1 ? value + 0.4f * (table.At(phase * chorus + 0.3) + table.At(phase / chorus + 0.6)) : value);
+                if (chorus > 1)
+                    value += 0.4f * (table.At(phase * chorus + 0.3) + table.At(phase / chorus + 0.6));
+                filter.Feed(value);
                 sample = filter.Low;
             }
         }
@@ -110,5 +112,6 @@ sealed class Instrument(SheetLine line)
         return from * MathF.Pow(to / from, Math.Min(time / seconds, 1)) * Pitch.Ratio(wobble);
     }
 
-    static Span<float> blockAt(float[] samples, int start) => samples.AsSpan(start, Math.Min(ControlBlock, samples.Length - start));
+    static Span<float> blockAt(float[] samples, int start) =>
+        samples.AsSpan(start, Math.Min(ControlBlock, samples.Length - start));
 }

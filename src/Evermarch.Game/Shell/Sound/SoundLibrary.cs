@@ -2,7 +2,7 @@ using System.IO.Enumeration;
 
 namespace Evermarch.Game.Shell;
 
-/// <summary>The clips described under <c>content/audio</c>. Naming a clip costs nothing: the mixer has it made when needed.</summary>
+/// <summary>The clips described under <c>content/audio</c>. None is made until the mixer needs it.</summary>
 public sealed class SoundLibrary
 {
     readonly Synthesizer synthesizer = Content.Cached("audio", static _ => new Synthesizer(

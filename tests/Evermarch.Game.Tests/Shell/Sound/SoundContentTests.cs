@@ -26,7 +26,8 @@ public sealed class SoundContentTests
 
         var tune = sounds.Library.Tune(name).Render();
         Assert.True(tune.Seconds >= 30);
-        Assert.All(tune.Samples.Chunk(4 * Waveform.SampleRate).SkipLast(1), passage => Assert.InRange(decibels(passage), -32, -18));
+        var passages = tune.Samples.Chunk(4 * Waveform.SampleRate).SkipLast(1);
+        Assert.All(passages, passage => Assert.InRange(decibels(passage), -32, -18));
         Assert.InRange(tune.Samples[0] - tune.Samples[^2], -400, 400);
         Assert.InRange(tune.Samples[1] - tune.Samples[^1], -400, 400);
     }
