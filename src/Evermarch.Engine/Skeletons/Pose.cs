@@ -15,7 +15,7 @@ public sealed class Pose(Rig rig)
 
     public float AlphaOf(int bone) => alphas[bone];
 
-    public SKPoint Locate(Anchor anchor) => anchor.Bone < 0 ? anchor.Point : map(placed[anchor.Bone], anchor.Point);
+    public SKPoint Locate(RigAnchor anchor) => anchor.Bone < 0 ? anchor.Point : map(placed[anchor.Bone], anchor.Point);
 
     /// <summary>Takes the pose of one moment of a clip, or the rest pose for none.</summary>
     public void Take(Clip? clip, float time)

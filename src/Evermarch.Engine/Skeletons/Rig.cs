@@ -10,7 +10,7 @@ public sealed record Rig(
     string Name,
     Bone[] Bones,
     Slot[] Slots,
-    IReadOnlyDictionary<string, Anchor> Anchors,
+    IReadOnlyDictionary<string, RigAnchor> Anchors,
     IReadOnlyDictionary<string, Clip> Clips)
 {
     public bool HasTrailingBones { get; } = Bones.Any(bone => bone.Drag != 0);
@@ -30,4 +30,4 @@ public sealed record Bone(string Name, int Parent, SKPoint Pivot, int Reach, SKP
 public sealed record Slot(string Name, int Bone);
 
 /// <summary>A point that moves with a bone, or stays where it is if the bone is -1.</summary>
-public readonly record struct Anchor(int Bone, SKPoint Point);
+public readonly record struct RigAnchor(int Bone, SKPoint Point);

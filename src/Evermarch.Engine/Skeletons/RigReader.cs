@@ -16,7 +16,7 @@ sealed class RigReader(string name, JsonObject source)
             bones.Add(readBone(boneName, bone));
         slots = [.. source["slots"].Items().Select(slot => readSlot((string)slot!))];
         var anchors = source["anchors"].Members().ToDictionary(
-            anchor => anchor.Name, anchor => new Anchor(optionalBone(anchor.Value["bone"]), anchor.Value["at"].Point()));
+            anchor => anchor.Name, anchor => new RigAnchor(optionalBone(anchor.Value["bone"]), anchor.Value["at"].Point()));
         var clips = source["clips"].Members().ToDictionary(clip => clip.Name, clip => readClip(clip.Name, clip.Value));
         return new Rig(name, [.. bones], slots, anchors, clips);
     }

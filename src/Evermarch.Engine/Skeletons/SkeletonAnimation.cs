@@ -58,7 +58,7 @@ public sealed class SkeletonAnimation(float unitsPerPixel) : Renderer
     public Part? GetAttachment(string slot) => Data?.Rig.FindSlot(slot) is >= 0 and int index ? attachments[index] : null;
 
     /// <summary>Where an anchor is now in the object's own space, with y up.</summary>
-    public Vector3 Locate(Anchor anchor)
+    public Vector3 Locate(RigAnchor anchor)
     {
         var point = anchor.Bone < 0 || Data is null ? anchor.Point : currentPose(Data.Rig).Locate(anchor);
         return new Vector3(point.X, -point.Y, 0) * PixelSize;

@@ -33,7 +33,7 @@ public sealed class SkeletonData
     /// <summary>How much larger it is shown than it is drawn.</summary>
     public float Scale { get; }
 
-    public IReadOnlyDictionary<string, Anchor> Anchors { get; }
+    public IReadOnlyDictionary<string, RigAnchor> Anchors { get; }
 
     /// <summary>What it holds unless it is given something else: for each slot, the name of a model with a single part.</summary>
     public IReadOnlyList<(string Slot, string Model)> Attachments { get; }

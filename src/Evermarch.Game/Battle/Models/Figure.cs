@@ -12,9 +12,9 @@ static class Figure
     /// <summary>Gives an object a skeleton, as yet without a model, and the shadow under it.</summary>
     public static SkeletonAnimation AddSkeleton(this SceneObject model)
     {
-        var skeleton = model.Add(new SkeletonAnimation(unitsPerPixel: 1 / (PixelsPerUnit * DefaultSize)));
+        var skeleton = new SkeletonAnimation(unitsPerPixel: 1 / (PixelsPerUnit * DefaultSize));
         model.Add(new GroundShadow(skeleton));
-        return skeleton;
+        return model.Add(skeleton);
     }
 
     /// <summary>The one picture of a model that is made to be held, such as a weapon.</summary>
