@@ -1,0 +1,84 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+
+namespace Evermarch.Server;
+
+/// <summary>The game's server, running in this process until it is disposed.</summary>
+public sealed class GameServer : IAsyncDisposable, IDisposable
+{
+    public const string DatabaseFileName = "evermarch.db";
+    public const string KeyFileName = "server-key.pem";
+
+    readonly Database database;
+    readonly ServerKey key;
+    readonly World world;
+    readonly Listener games;
+    readonly Listener announcements;
+
+    GameServer(ServerOptions options)
+    {
+        try
+        {
+            // The three slow steps of a start have nothing to do with each other.
+            var tables = Task.Run(() => GameTables.Shared);
+            Directory.CreateDirectory(options.DataDirectory);
+            var loadedKey = Task.Run(() => ServerKey.LoadOrCreate(Path.Combine(options.DataDirectory, KeyFileName)));
+            database = Database.Open(Path.Combine(options.DataDirectory, DatabaseFileName));
+            key = loadedKey.GetAwaiter().GetResult();
+            world = new World(database, tables.GetAwaiter().GetResult(), options);
+
+            games = new Listener(new IPEndPoint(options.Address, options.Port), options.LogError,
+                (socket, stop) => Connection.ServeAsync(socket, key, world, stop));
+            announcements = new Listener(new IPEndPoint(options.Address, options.AnnouncementPort), options.LogError,
+                (socket, stop) => AnnouncementService.ServeAsync(socket, world, stop));
+        }
+        catch
+        {
+            games?.DisposeAsync().AsTask().Wait();
+            key?.Dispose();
+            database?.Dispose();
+            throw;
+        }
+    }
+
+    public int Port => games.EndPoint.Port;
+
+    public int AnnouncementPort => announcements.EndPoint.Port;
+
+    /// <summary>The base address of the announcement service.</summary>
+    public string AnnouncementUrl => $"http://{announcements.EndPoint}/";
+
+    /// <summary>The 64 hexadecimal digits by which a client knows this server.</summary>
+    public string PublicKey => key.PublicKeyHex;
+
+    /// <exception cref="ServerStartException">The folder, the database, the key or a port cannot be used.</exception>
+    public static GameServer Start(ServerOptions options)
+    {
+        try
+        {
+            return new GameServer(options);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or CryptographicException or SocketException)
+        {
+            throw new ServerStartException($"The server cannot start: {e.Message}", e);
+        }
+    }
+
+    /// <summary>A short-lived token that signs <paramref name="email"/> in on this server, and on no other.</summary>
+    public string IssueToken(string email) => world.Tokens.Issue(email);
+
+    /// <summary>Carries out an operator's command and says what it did. What it pushes is queued when this returns.</summary>
+    /// <exception cref="CommandException">The command is not understood or cannot be done; nothing has changed.</exception>
+    public string Execute(string command) => world.Run(turn => OperatorCommands.Execute(turn, command));
+
+    public async ValueTask DisposeAsync()
+    {
+        await games.DisposeAsync().ConfigureAwait(false);
+        await announcements.DisposeAsync().ConfigureAwait(false);
+        database.Dispose();
+        key.Dispose();
+    }
+
+    public void Dispose() => DisposeAsync().AsTask().Wait();
+}

@@ -1,0 +1,25 @@
+using System.Net;
+
+namespace Evermarch.Server;
+
+/// <summary>Where a <see cref="GameServer"/> keeps its data and listens, and the clock and dice that it plays by.</summary>
+public sealed record ServerOptions
+{
+    public required string DataDirectory { get; init; }
+
+    public IPAddress Address { get; init; } = IPAddress.Loopback;
+
+    /// <summary>0 picks a free port.</summary>
+    public int Port { get; init; }
+
+    /// <inheritdoc cref="Port"/>
+    public int AnnouncementPort { get; init; }
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>With a seed, the same requests draw the same names, drops and opponents on every run.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Hears of the server's own faults. A misbehaving peer is not one.</summary>
+    public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+}
