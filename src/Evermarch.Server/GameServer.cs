@@ -21,7 +21,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         try
         {
             // The three slow steps of a start have nothing to do with each other.
-            var tables = Task.Run(() => GameTables.Shared);
+            var tables = Task.Run(() => GameTables.Shipped);
             Directory.CreateDirectory(options.DataDirectory);
             var loadedKey = Task.Run(() => ServerKey.LoadOrCreate(Path.Combine(options.DataDirectory, KeyFileName)));
             database = Database.Open(Path.Combine(options.DataDirectory, DatabaseFileName));
@@ -59,7 +59,8 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         {
             return new GameServer(options);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or CryptographicException or SocketException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or CryptographicException or SocketException
+            or InvalidDataException)
         {
             throw new ServerStartException($"The server cannot start: {e.Message}", e);
         }

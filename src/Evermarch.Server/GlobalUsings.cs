@@ -1,3 +1,4 @@
 global using Evermarch.Rules.Core;
 global using Evermarch.Rules.Data;
 global using Evermarch.Rules.Wire;
+global using Evermarch.Server.Tables;

@@ -107,7 +107,7 @@ sealed class Turn
 
     Player track(Account account)
     {
-        var player = new Player(account, World.Catalog, World.Dice, Now);
+        var player = new Player(account, World.Tables, World.Dice, Now);
         player.Recharge();
         return players[player.Id] = player;
     }

@@ -13,14 +13,14 @@ sealed class World
         this.database = database;
         time = options.Time;
         Store = new Store(database);
-        Catalog = new Catalog(tables);
+        Tables = tables;
         Dice = options.Seed is { } seed ? new Random(seed) : new Random();
         Tokens = new TokenIssuer(time);
     }
 
     public Store Store { get; }
 
-    public Catalog Catalog { get; }
+    public GameTables Tables { get; }
 
     public Random Dice { get; }
 

@@ -30,7 +30,10 @@ sealed class Account
     public DuelRecord Duels { get; set; } = new();
 }
 
-sealed record DungeonEntry(DayOfWeek Day, int Difficulty);
+sealed record DungeonEntry(DayOfWeek Day, int Difficulty)
+{
+    public (DayOfWeek, int) Key => (Day, Difficulty);
+}
 
 /// <summary>An account's PvP career.</summary>
 sealed class DuelRecord

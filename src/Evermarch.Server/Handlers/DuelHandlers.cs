@@ -32,7 +32,7 @@ static class DuelHandlers
         // Anybody but the matched opponent is described as an empty party.
         var fighters = matchedOpponent(request) is { } opponent
             ? ComputerParties.FightersOf(opponent, request.Turn)
-            : new Player(new Account(), request.Catalog, request.Dice, request.Turn.Now);
+            : new Player(new Account(), request.Tables, request.Dice, request.Turn.Now);
         var party = fighters.Party.ToList();
         var pet = fighters.Holdings.EquippedBy((long)ECharacterType.None, EItemType.Pet);
 

@@ -26,7 +26,7 @@ static class DungeonHandlers
                 payWin(request, entry, step, haul);
         }
 
-        var currency = entry is null ? ECurrencyType.Gem : (ECurrencyType)request.Catalog.Dungeons[entry].CurrencyType;
+        var currency = entry is null ? ECurrencyType.Gem : (ECurrencyType)request.Tables.Dungeons[entry.Key].CurrencyType;
         return Replies.WithUser(player).AddCards(haul).Add($"New{currency}", haul[currency]).AddQuestFlags(player);
     }
 
@@ -39,7 +39,7 @@ static class DungeonHandlers
             return EServerResponse.TimeChangedDevice;
 
         var today = (now + request.Client.UtcOffset).DayOfWeek;
-        var gems = today == entry.Day || today == DayOfWeek.Sunday ? 0 : request.Catalog.Dungeons[entry].GemPrice;
+        var gems = today == entry.Day || today == DayOfWeek.Sunday ? 0 : request.Tables.Dungeons[entry.Key].GemPrice;
         var isPaid = player.CanAfford(ECurrencyType.Gem, gems)
             && player.TrySpend(ECurrencyType.DungeonKey, 1)
             && player.TrySpend(ECurrencyType.Gem, gems);
@@ -52,8 +52,8 @@ static class DungeonHandlers
 
     static void payWin(Request request, DungeonEntry entry, int step, Haul haul)
     {
-        var (player, dice, row) = (request.Player, request.Dice, request.Catalog.Dungeons[entry]);
-        var easier = request.Catalog.Dungeons.GetValueOrDefault(entry with { Difficulty = entry.Difficulty - 1 });
+        var (player, dice, row) = (request.Player, request.Dice, request.Tables.Dungeons[entry.Key]);
+        var easier = request.Tables.Dungeons.GetValueOrDefault((entry.Day, entry.Difficulty - 1));
         var amount = Prices.DungeonReward(row, easier, step);
         player.Earn((ECurrencyType)row.CurrencyType, amount);
         haul.Add((ECurrencyType)row.CurrencyType, amount);
@@ -74,7 +74,7 @@ static class DungeonHandlers
         request.Choice<DayOfWeek>("DayOfWeek") is { } day
         && request.Int("Difficulty") is { } difficulty
         && new DungeonEntry(day, difficulty) is var entry
-        && request.Catalog.Dungeons.ContainsKey(entry)
+        && request.Tables.Dungeons.ContainsKey(entry.Key)
             ? entry
             : null;
 

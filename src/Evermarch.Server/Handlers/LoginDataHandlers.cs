@@ -11,7 +11,7 @@ static class LoginDataHandlers
         var reply = new MessageBody().Add("LoginDataType", (int)part);
         foreach (var table in CachedTable.Of(part))
         {
-            var (json, hash) = request.Catalog.Tables[table];
+            var (json, hash) = request.Tables.Wire(table);
             reply.Add(table.HashKey, hash);
             if (request.Text(table.HashKey) != hash)
                 reply.Add(table.TableKey, json);

@@ -7,7 +7,7 @@ sealed class Request(Turn turn, Client client, MessageBody body)
 
     public Client Client => client;
 
-    public Catalog Catalog => turn.World.Catalog;
+    public GameTables Tables => turn.World.Tables;
 
     public Random Dice => turn.World.Dice;
 

@@ -72,7 +72,7 @@ static class StoreHandlers
 
     static bool tryOpen(Request request, EGachaType kind, Haul haul)
     {
-        var (player, box, isBonus) = (request.Player, request.Catalog.Boxes[kind], kind == EGachaType.Bonus);
+        var (player, box, isBonus) = (request.Player, request.Tables.Boxes[kind], kind == EGachaType.Bonus);
         if (!(isBonus ? tryTakeBonusBox(player, request.Turn.Now) : player.TrySpend(ECurrencyType.Gem, box.GemPrice)))
             return false;
 

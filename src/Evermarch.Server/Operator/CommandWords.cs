@@ -49,7 +49,7 @@ sealed class CommandWords(Turn turn, string line)
             "gem" => ERewardType.Gem,
             "character-point" => ERewardType.CharacterPoint,
             "item-point" => ERewardType.ItemPoint,
-            _ when int.TryParse(what, out var itemId) && turn.World.Catalog.Items.ContainsKey(itemId) => (ERewardType)itemId,
+            _ when int.TryParse(what, out var itemId) && turn.World.Tables.Items.ContainsKey(itemId) => (ERewardType)itemId,
             _ => throw new CommandException($"{what} is not gem, character-point, item-point or an item's id."),
         };
         return Rewards.Of(type, (int)Number("COUNT", 1, int.MaxValue));

@@ -155,7 +155,7 @@ static class OperatorCommands
     static string advance(CommandWords words)
     {
         var (player, stage) = (words.Player(), (int)words.Number("STAGE", 0, (long)FormularManager.ImpossibleStage));
-        new TypicalCareer(player, words.Turn.World.Catalog).PlayTo(stage);
+        new TypicalCareer(player, words.Turn.World.Tables).PlayTo(stage);
         disconnect(words.Turn, player);
         return $"{player.User.UserName} stands at stage index {stage}, after {player.User.ReturnCount} returns.";
     }

@@ -29,8 +29,8 @@ static class ComputerParties
             return opponent;
 
         var stage = (int)opponent.User.MaxStage;
-        var standIn = new Player(new Account { User = { UserId = opponent.Id } }, turn.World.Catalog, new Random(stage), turn.Now);
-        new TypicalCareer(standIn, turn.World.Catalog).PlayTo(stage);
+        var standIn = new Player(new Account { User = { UserId = opponent.Id } }, turn.World.Tables, new Random(stage), turn.Now);
+        new TypicalCareer(standIn, turn.World.Tables).PlayTo(stage);
         return standIn;
     }
 

@@ -100,7 +100,7 @@ sealed partial class Player
     SystemReward seasonReward(EPvPRewardType type)
     {
         var tier = type == EPvPRewardType.TierByScore ? Duels.LastSeason.TierByScore : Duels.LastSeason.TierByPosition;
-        var row = catalog.SeasonRewards[(type, tier)];
+        var row = tables.PvPRewards[(type, tier)];
         return Rewards.Of((ERewardType)row.RewardType, row.RewardCount);
     }
 }

@@ -33,7 +33,7 @@ sealed partial class Player
         if (!isCollectable(quest))
             return false;
 
-        var row = catalog.Quests[quest.QuestType];
+        var row = rowOf(quest);
         quest.HasReceivedReward = true;
         Receive(Rewards.Of((ERewardType)row.QuestRewardType, row.QuestRewardCount));
         return true;
@@ -45,7 +45,7 @@ sealed partial class Player
         if (!isCollectable(achievement))
             return false;
 
-        var row = catalog.Achievements[achievement.AchievementType];
+        var row = rowOf(achievement);
         var level = Math.Min(row.FixedLevel, achievement.CurrentLevel++);
         var count = FormularManager.GetRewardMinCount(row.AchievementType, row.RewardMinCount, level);
         Receive(Rewards.Of((ERewardType)row.QuestRewardType, (int)count));
@@ -59,11 +59,15 @@ sealed partial class Player
     }
 
     IEnumerable<Quest> questsOf(EQuestPeriodType period) =>
-        account.Quests.Where(quest => catalog.Quests[quest.QuestType].PeriodType == (int)period);
+        account.Quests.Where(quest => rowOf(quest).PeriodType == (int)period);
 
     Achievement? findAchievement(EAchievementType type) => account.Achievements.Find(held => held.AchievementType == (long)type);
 
-    bool isCollectable(Quest quest) => !quest.HasReceivedReward && quest.IsDone(catalog.Quests[quest.QuestType]);
+    QuestBase rowOf(Quest quest) => tables.Quests[(EQuestType)quest.QuestType];
 
-    bool isCollectable(Achievement achievement) => achievement.IsDone(catalog.Achievements[achievement.AchievementType]);
+    AchievementBase rowOf(Achievement achievement) => tables.Achievements[(EAchievementType)achievement.AchievementType];
+
+    bool isCollectable(Quest quest) => !quest.HasReceivedReward && quest.IsDone(rowOf(quest));
+
+    bool isCollectable(Achievement achievement) => achievement.IsDone(rowOf(achievement));
 }

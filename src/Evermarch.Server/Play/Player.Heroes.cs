@@ -26,7 +26,7 @@ sealed partial class Player
 
     public bool TryLevelUpSkill(CharacterData hero, CharacterSkillLevel skill, StatusBase party)
     {
-        var row = catalog.Skills[skill.SkillId];
+        var row = tables.Skills[skill.SkillId];
         var isOpen = hero.IsUnlocked
             && skill.CharacterType == hero.CharacterType
             && skill.Level >= (long)ESkillLevelType.New
@@ -42,7 +42,7 @@ sealed partial class Player
     /// <summary>Buys a hero who is for sale. The others join on the march.</summary>
     public bool TryHire(CharacterData hero)
     {
-        var price = catalog.Heroes[hero.CharacterType].GemPrice;
+        var price = tables.Characters[hero.CharacterType].GemPrice;
         var isRecruit = Tuning.Recruits.Any(recruit => (long)recruit.Hero == hero.CharacterType);
         if (hero.IsUnlocked || isRecruit || !TrySpend(ECurrencyType.Gem, price))
             return false;
@@ -77,7 +77,7 @@ sealed partial class Player
     void addMissingSkills(CharacterData hero)
     {
         var known = SkillsOf(hero).Select(skill => skill.SkillId).ToHashSet();
-        foreach (var row in catalog.SkillsOf(catalog.Heroes[hero.CharacterType]).Where(row => !known.Contains(row.SkillId)))
+        foreach (var row in tables.SkillsOf(tables.Characters[hero.CharacterType]).Where(row => !known.Contains(row.SkillId)))
         {
             account.Skills.Add(new CharacterSkillLevel
             {
@@ -96,7 +96,7 @@ sealed partial class Player
     {
         foreach (var skill in SkillsOf(hero).Where(skill => skill.Level == (long)ESkillLevelType.Unlearned))
         {
-            if (catalog.Skills[skill.SkillId].UnlockLevel is [var first, ..] && hero.RealLevel >= first)
+            if (tables.Skills[skill.SkillId].UnlockLevel is [var first, ..] && hero.RealLevel >= first)
                 skill.Level = (long)ESkillLevelType.New;
         }
     }
@@ -104,5 +104,5 @@ sealed partial class Player
     // The four grade achievements are in the order of the slots, and count the grade as it is shown.
     void recordGrade(CharacterData hero) => RecordBest(EAchievementType.RogueRealLevel + slotOf(hero), hero.RealLevel + 1);
 
-    int slotOf(CharacterData hero) => catalog.Heroes[hero.CharacterType].Slot;
+    int slotOf(CharacterData hero) => tables.Characters[hero.CharacterType].Slot;
 }

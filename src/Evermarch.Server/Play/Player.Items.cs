@@ -4,7 +4,7 @@ sealed partial class Player
 {
     public ItemInstance? FindItem(string id) => account.Items.Find(item => item.Id == id);
 
-    public ItemBase RowOf(ItemInstance item) => catalog.Items[item.ItemId];
+    public ItemBase RowOf(ItemInstance item) => tables.Items[item.ItemId];
 
     public ItemInstance GainItem(ItemBase row, int copies = 1)
     {
@@ -19,12 +19,11 @@ sealed partial class Player
     public void Drop(EItemType type, ERarity rarity, Haul haul)
     {
         var owners = account.Heroes.Where(hero => hero.IsUnlocked).Select(hero => hero.CharacterType).ToHashSet();
-        var pool = Enum.GetValues<ERarity>()
-            .OrderBy(other => Math.Abs(other - rarity))
-            .Select(other => catalog.ItemsByKind[(type, other)]
-                .Where(row => type == EItemType.Pet || owners.Contains(row.CharacterType))
-                .ToList())
-            .First(rows => rows.Count > 0);
+        var pool = tables.Items.Values
+            .Where(row => row.ItemType == (long)type && (type == EItemType.Pet || owners.Contains(row.CharacterType)))
+            .GroupBy(row => Math.Abs(row.Rarity - (long)rarity))
+            .MinBy(rows => rows.Key)!
+            .ToList();
         haul.Add(GainItem(dice.Pick(pool)), 1);
     }
 
@@ -61,7 +60,8 @@ sealed partial class Player
             && item.Level >= FormularManager.ItemMaxLevel - 1
             && item.RemainingUses >= ServerMessage.ItemForgeRequiredCount
             && row.ItemQuality < ServerMessage.ItemForgeMaxQuality;
-        if (!isRipe || catalog.NextBetter(row) is not { } better)
+        var better = tables.GearOf(row.CharacterType, (EItemType)row.ItemType).SkipWhile(other => other != row).ElementAtOrDefault(1);
+        if (!isRipe || better is null)
             return null;
         if (!TrySpend(ECurrencyType.ItemPoint, Prices.ItemForge(row, Status.PartyTotal())))
             return null;

@@ -30,7 +30,7 @@ sealed partial class Player
             Earn(currency, reward.Count);
             haul?.Add(currency, reward.Count);
         }
-        else if (catalog.Items.TryGetValue(reward.RewardType, out var row))
+        else if (tables.Items.TryGetValue(reward.RewardType, out var row))
         {
             var item = GainItem(row, reward.Count);
             haul?.Add(item, reward.Count);
@@ -39,7 +39,7 @@ sealed partial class Player
 
     public bool TryInvest(Investment investment)
     {
-        var row = catalog.Investments[investment.InvestmentId];
+        var row = tables.Investments[(EInvestmentType)investment.InvestmentId];
         if (investment.Level >= row.MaxLevel - 1 || !TrySpend(ECurrencyType.Gem, Prices.InvestmentLevelUp(row, investment.Level)))
             return false;
 

@@ -1,7 +1,7 @@
 namespace Evermarch.Server;
 
 /// <summary>An account at one moment, with the rules that change it. A <c>Try</c> that says no has changed nothing.</summary>
-sealed partial class Player(Account account, Catalog catalog, Random dice, DateTime now)
+sealed partial class Player(Account account, GameTables tables, Random dice, DateTime now)
 {
     public Account Account => account;
 
@@ -14,7 +14,7 @@ sealed partial class Player(Account account, Catalog catalog, Random dice, DateT
     public Holdings Holdings => new(account.Heroes, account.Items, account.Skills, account.Investments);
 
     /// <summary>The same sums that the client makes, and so the same discounts and gains.</summary>
-    public StatusCalculator Status => new(catalog.Status, Holdings);
+    public StatusCalculator Status => new(tables.Status, Holdings);
 
     /// <summary>What a new player starts with.</summary>
     public void Begin()
@@ -31,21 +31,21 @@ sealed partial class Player(Account account, Catalog catalog, Random dice, DateT
     /// <summary>The client expects a record for every row of the tables, also for rows that are newer than the account.</summary>
     public void AddMissingRecords()
     {
-        addMissing(account.Heroes, hero => hero.CharacterType, catalog.Heroes.Keys,
+        addMissing(account.Heroes, hero => hero.CharacterType, tables.Heroes.Select(row => row.CharacterType),
             type => new() { Id = recordId("hero", type), CharacterType = type });
-        addMissing(account.Items, item => item.ItemId, catalog.Items.Keys, id => newItem(catalog.Items[id]));
-        addMissing(account.Investments, held => held.InvestmentId, catalog.Investments.Keys,
-            type => new() { Id = recordId("investment", type), InvestmentId = type });
-        addMissing(account.Quests, quest => quest.QuestType, catalog.Quests.Keys,
-            type => new() { Id = recordId("quest", type), QuestType = type });
-        addMissing(account.Achievements, achievement => achievement.AchievementType, catalog.Achievements.Keys,
-            type => new() { AchievementId = recordId("achievement", type), AchievementType = type });
+        addMissing(account.Items, item => item.ItemId, tables.Items.Keys, id => newItem(tables.Items[id]));
+        addMissing(account.Investments, held => (EInvestmentType)held.InvestmentId, tables.Investments.Keys,
+            type => new() { Id = recordId("investment", (long)type), InvestmentId = (long)type });
+        addMissing(account.Quests, quest => (EQuestType)quest.QuestType, tables.Quests.Keys,
+            type => new() { Id = recordId("quest", (long)type), QuestType = (long)type });
+        addMissing(account.Achievements, held => (EAchievementType)held.AchievementType, tables.Achievements.Keys,
+            type => new() { AchievementId = recordId("achievement", (long)type), AchievementType = (long)type });
         foreach (var hero in account.Heroes)
             addMissingSkills(hero);
         account.Duels.LastSeason.Id = $"{Id}.season";
     }
 
-    static void addMissing<T>(List<T> records, Func<T, long> keyOf, IEnumerable<long> keys, Func<long, T> create) =>
+    static void addMissing<T, TKey>(List<T> records, Func<T, TKey> keyOf, IEnumerable<TKey> keys, Func<TKey, T> create) =>
         records.AddRange([.. keys.Except(records.Select(keyOf)).Select(create)]);
 
     string recordId(string kind, long number) => $"{Id}.{kind}{number}";

@@ -4,7 +4,7 @@ namespace Evermarch.Server;
 /// Replaces a player's progress with that of a sensible player who has just reached a stage. It plays by the real rules:
 /// it marches, spends what it earns, and returns to the first stage for as long as the party is too weak to win there.
 /// </summary>
-sealed class TypicalCareer(Player player, Catalog catalog)
+sealed class TypicalCareer(Player player, GameTables tables)
 {
     const int MostRuns = 60;
     const int GemsPerRunAndStage = 2;
@@ -71,7 +71,6 @@ sealed class TypicalCareer(Player player, Catalog catalog)
         {
         }
 
-        player.Earn(ECurrencyType.Gem, 0);
         var party = player.Status.PartyTotal();
         while (heroUpgrades(party).OrderBy(upgrade => upgrade.Price).Any(upgrade => upgrade.TryBuy()))
         {
@@ -92,10 +91,10 @@ sealed class TypicalCareer(Player player, Catalog catalog)
         {
             yield return (Prices.GradeUp(hero.RealLevel, party) / 2, () => player.TryGradeUp(hero, party));
 
-            var row = catalog.Heroes[hero.CharacterType];
+            var row = tables.Characters[hero.CharacterType];
             foreach (var skill in player.SkillsOf(hero).Where(skill => skill.SkillId != row.BerserkSkillId && skill.SkillId != row.CommonSkillId))
             {
-                var price = Prices.SkillLevelUp(catalog.Skills[skill.SkillId], skill.Level, party);
+                var price = Prices.SkillLevelUp(tables.Skills[skill.SkillId], skill.Level, party);
                 yield return (price, () => player.TryLevelUpSkill(hero, skill, party));
             }
         }
@@ -130,7 +129,7 @@ sealed class TypicalCareer(Player player, Catalog catalog)
     // The waves hit ever more weakly as they fall, on average with half their number, and nobody heals in between.
     bool canWin(int stage)
     {
-        var monsters = catalog.Tables.NpcSets.SelectMany(set => set.MainSet).Select(type => catalog.Status.FindCharacter(type)!).ToList();
+        var monsters = tables.Characters.Values.Where(isPlainMonster).ToList();
         var waveSize = FormularManager.GetStageInfo(stage, player.Party.Count(), isGameNormal: true).MobCount;
         var waveHitPoints = waveSize * monsters.Average(row => FormularManager.GetMaxHitPoint(false, row.HitPoint, 0, stage, 0));
         var waveDamageRate = waveSize * monsters.Average(row => FormularManager.GetDamage(false, row.GetDamage(), 0, stage, 0) / row.AttackSpeed);
@@ -140,9 +139,12 @@ sealed class TypicalCareer(Player player, Catalog catalog)
         return secondsFought * waveDamageRate / 2 <= heroes.Sum(hero => hero.HitPoints) * EdgeOverPlainAttacks / 4;
     }
 
+    static bool isPlainMonster(CharacterBase row) =>
+        (ECharacterType)row.CharacterType is >= ECharacterType.Slime_Red and <= ECharacterType.Wolf_Black;
+
     (double DamageRate, double HitPoints) strengthOf(CharacterData hero)
     {
-        var row = catalog.Heroes[hero.CharacterType];
+        var row = tables.Characters[hero.CharacterType];
         var (own, party) = (player.Status.IndividualTotal(hero.CharacterType), player.Status.PartyTotal());
         var damage = row.IsSpellCaster ? own.MagicalDamage * party.MagicalDamage : own.PhysicalDamage * party.PhysicalDamage;
         return (FormularManager.GetDamage(true, row.GetDamage(), hero.RealLevel, hero.GoldLevel, damage) / row.AttackSpeed,

@@ -35,5 +35,12 @@ public static class Prices
     public static long ReturnReward(int currentStage, float characterPointGain) =>
         (long)(FormularManager.GetReturnCharacterPoint(currentStage) * (1 + characterPointGain));
 
+    /// <summary>What a dungeon step pays. Over its seven steps a difficulty climbs from the easier one's reward to its own.</summary>
+    public static int DungeonReward(DungeonBase row, DungeonBase? easier, int subDifficulty)
+    {
+        var start = easier?.CurrencyCount ?? 0;
+        return start + (row.CurrencyCount - start) / (7 - subDifficulty);
+    }
+
     static long discounted(float price, float discount) => (long)((1 - discount) * price);
 }
