@@ -1,0 +1,33 @@
+namespace Evermarch.Game.Battle;
+
+/// <summary>The objects of a fighter and of a pet, as they are before a model is put on.</summary>
+static class FighterTemplates
+{
+    static readonly Color UltimateColor = Color.Rgb(0xFFD23F);
+
+    public static EntityBase PlayerObject() =>
+        fighter("PlayerObject", new EntityBase(), new SceneObject(ConstantVars.HitPointCanvas, new GaugeBar()));
+
+    public static PetEntityBase PetObject() =>
+        fighter("PetObject", new PetEntityBase(),
+            new SceneObject("UltimateCanvas", new GaugeBar { Color = UltimateColor }),
+            new SceneObject("Fx_Charge", new ParticleSystem("Fx_Pet_Charge")),
+            new SceneObject("Fx_Apply", new ParticleSystem("Fx_Pet_Apply")));
+
+    static T fighter<T>(string name, T entity, params SceneObject[] ownParts) where T : EntityBase
+    {
+        new SceneObject(name, entity).AddRange([
+            new SceneObject(ConstantVars.EntityCanvas).AddRange(new SceneObject("SpeechPanel", new SpeechBubble())),
+            statusMark("Fx_Stats_Stun"),
+            statusMark("Fx_Stats_LevelUp"),
+            .. ownParts]);
+        return entity;
+    }
+
+    static SceneObject statusMark(string effect)
+    {
+        var mark = new SceneObject(effect, new ParticleSystem(effect) { PlayOnActivate = true });
+        mark.SetActive(false);
+        return mark;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Evermarch.Game.Battle;
+
+/// <summary>A dome that blocks every hit on its caster's side while it stands.</summary>
+public sealed class WarriorShield : ProjectileBase
+{
+    public float AliveTime { get; init; } = 1;
+
+    protected override void onLaunch()
+    {
+        faceLikeCaster();
+        startWait(AliveTime);
+        foreach (var fighter in epm.Entities)
+        {
+            if (caster.IsAliveEnemyTo(fighter))
+                continue;
+
+            fighter.PartyBlock.SetState(AliveTime, 0);
+            fighter.PartyBlock.Sender = caster;
+        }
+    }
+
+    protected override void onWaitOver()
+    {
+        foreach (var fighter in epm.Entities)
+        {
+            if (!caster.IsAliveEnemyTo(fighter))
+                fighter.PartyBlock.ReleaseFromState();
+        }
+        Delete();
+    }
+}
