@@ -12,8 +12,14 @@ public static class MainScene
         manager<SoundManager>,
 
         // The field.
+        manager<ModelPoolManager>,
+        manager<EntityPoolManager>,
+        manager<ProjectilePoolManager>,
+        manager<SkillAnimationKeyManager>,
+        manager<FightReferee>,
 
         // The battle screens of the three modes.
+        PetUltMessageManager.Layout,
 
         // The five main screens, then their tab bar.
 

@@ -4,4 +4,5 @@ namespace Evermarch.Game.Progression;
 public sealed partial class PartyFrameManager : Singleton<PartyFrameManager>
 {
     public void Clear() { }
+    public void AutoLevelUpAll() { }
 }

@@ -27,7 +27,7 @@ public partial class EntityBase
         {
             ReturnModel();
             (CharacterType, CharacterSkinType) = (characterType, skin);
-            wear(ModelPoolManager.Instance.GetObject((int)skin));
+            wear(ModelPoolManager.Instance.GetObject((int)skin) ?? throw new ArgumentException($"{skin} has no model."));
         }
 
         StopWeaponTrail();
@@ -43,7 +43,6 @@ public partial class EntityBase
 
         unhookSkeletonEvents();
         SetSkeletonRendererValid(true);
-        returned.ShowModel();
         wasModelFlipped = returned.Object.FlipX;
         ModelPoolManager.Instance.PutObject((int)CharacterSkinType, returned.Object);
         ModelEffect = null;

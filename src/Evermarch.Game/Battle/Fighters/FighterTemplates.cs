@@ -3,6 +3,8 @@ namespace Evermarch.Game.Battle;
 /// <summary>The objects of a fighter and of a pet, as they are before a model is put on.</summary>
 static class FighterTemplates
 {
+    // In front of the bars, behind the floating texts.
+    static readonly Vector3 BubbleDepth = new(0, 0, -10);
     static readonly Color UltimateColor = Color.Rgb(0xFFD23F);
 
     public static EntityBase PlayerObject() =>
@@ -16,8 +18,9 @@ static class FighterTemplates
 
     static T fighter<T>(string name, T entity, params SceneObject[] ownParts) where T : EntityBase
     {
+        var bubble = new SceneObject("SpeechPanel", new SpeechBubble()) { LocalPosition = BubbleDepth };
         new SceneObject(name, entity).AddRange([
-            new SceneObject(ConstantVars.EntityCanvas).AddRange(new SceneObject("SpeechPanel", new SpeechBubble())),
+            new SceneObject(ConstantVars.EntityCanvas).AddRange(bubble),
             statusMark("Fx_Stats_Stun"),
             statusMark("Fx_Stats_LevelUp"),
             .. ownParts]);

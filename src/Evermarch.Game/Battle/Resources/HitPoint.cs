@@ -50,7 +50,7 @@ public sealed class HitPoint : ResourceBase
     {
         base.UpdateUI(valueInPercentage);
         if (entityBase.IsImportantBoss)
-            igm.BossHitPointSlider.FillAmount = (float)valueInPercentage;
+            igm.BossHitPointSlider.Fill = (float)valueInPercentage;
     }
 
     public void SetSliderColor(EPlayerType playerType) =>

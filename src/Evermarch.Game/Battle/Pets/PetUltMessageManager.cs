@@ -1,0 +1,9 @@
+namespace Evermarch.Game.Battle;
+
+/// <summary>The line that tells, for three seconds, what the pet's ultimate has just done.</summary>
+public sealed class PetUltMessageManager : MessageLine<PetUltMessageManager>
+{
+    public static SceneObject Layout() =>
+        Layers(Value("MessageText", 20).Outlined().Tinted(Theme.GreenText).On(Theme.Pill).Padded(22, 6).Aligned(Anchor.Top).Inactive())
+            .Named("PetUltMessagePanel").Padded(200, 196).With(new PetUltMessageManager());
+}

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Evermarch.Game.Battle;
+
+/// <summary>The three looks of a floating text.</summary>
+public enum ETextType { WhiteDamage, SkillDamage, Miss }
+
+/// <summary>A number or word that pops up over a fighter, rises and fades.</summary>
+public sealed class TextEffect(ETextType textType) : FieldOverlay
+{
+    const float ShownSeconds = 0.5f;
+    const float PopShare = 0.3f, FadeShare = 0.3f;
+    const float Rise = 34;
+    const float PixelsPerFontPoint = 0.66f;
+
+    static readonly SKRect Area = new(-150, -40, 150, 20);
+
+    // Texts that come in a burst take these places in turn, so that each can be read.
+    static readonly Vector2[] Places = [new(0, 0), new(-26, -24), new(28, -14), new(-8, -46), new(34, -40)];
+
+    readonly TextBlock label = new() { Outline = 0.13f, OutlineColor = Theme.Ink };
+    float secondsLeft;
+    double shownAt;
+    int place;
+
+    public ETextType TextType => textType;
+    public string Text => label.Text;
+    public float FontSize { get; private set; }
+
+    Color color => textType switch
+    {
+        ETextType.SkillDamage => Theme.GoldText,
+        ETextType.Miss => Text is ConstantVars.Miss or ConstantVars.Block ? Theme.BlueText : Theme.RedText,
+        _ => Color.White,
+    };
+
+    /// <summary>Shows it, out of the way of the text that came just before.</summary>
+    public void PlayTextEffect(string damageStr, float fontSize, float yOffset, TextEffect? after)
+    {
+        (secondsLeft, shownAt, FontSize, Enabled) = (ShownSeconds, Time.GameTime, fontSize, true);
+        (label.Text, label.FontSize) = (damageStr, Math.Max(fontSize * PixelsPerFontPoint, TextBlock.SmallestSize));
+        place = after is null ? 0 : (after.place + 1) % Places.Length;
+        Object.LocalPosition = new Vector3(0, yOffset * PixelsPerFontPoint / PixelsPerUnit, 0).AtEffectDepth();
+    }
+
+    /// <summary>Tells whether it is still on show.</summary>
+    public bool CountDown(float seconds) => (secondsLeft -= seconds) > 0;
+
+    public void Delete() => Enabled = false;
+
+    // It goes by the clock and not by the countdown: a fighter that has fallen no longer counts its texts down.
+    protected override void DrawInPixels(DrawContext context, SKCanvas canvas)
+    {
+        var progress = (float)(Time.GameTime - shownAt) / ShownSeconds;
+        if (progress >= 1)
+            return;
+
+        var pop = Math.Min(progress / PopShare, 1);
+        var startScale = textType == ETextType.SkillDamage ? 1.7f : 0.6f;
+        canvas.Translate(Places[place].X, Places[place].Y - Rise * Ease.OutCubic.At(progress));
+        canvas.Scale(float.Lerp(startScale, 1, Ease.OutBack.At(pop)));
+        label.Draw(context, Area, color.WithAlpha(Math.Min((1 - progress) / FadeShare, 1)));
+    }
+}
