@@ -45,7 +45,7 @@ public sealed partial class PetEntityBase
         PetUltMessageManager.Instance.Alert(message(percentage, duration, gold));
 
         // A pig's gold comes with the reply.
-        ncm.RequestPetUltimate(new PetUltimateRequest { PetId = petData.Id, PetType = (int)CharacterType }, _ => { });
+        ncm.RequestPetUltimate(new PetUltimateRequest { PetId = petData.Id, PetType = (int)CharacterType }, () => { });
         ResetUltimate();
     }
 
