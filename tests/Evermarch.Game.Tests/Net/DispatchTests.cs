@@ -1,6 +1,6 @@
 namespace Evermarch.Game.Tests.Net;
 
-public class DispatchTests : LinkedClient
+public class DispatchTests : ScriptedLink
 {
     [Fact]
     public void The_last_callback_of_a_type_gets_every_reply_of_that_type_and_no_other()

@@ -1,6 +1,6 @@
 namespace Evermarch.Game.Tests.Net;
 
-public class ReconnectionTests : LinkedClient
+public class ReconnectionTests : ScriptedLink
 {
     int connections => Server.Received.Count(frame => frame is HelloFrame);
 

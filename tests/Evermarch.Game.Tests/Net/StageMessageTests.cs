@@ -2,7 +2,7 @@ using Evermarch.Server.Tables;
 
 namespace Evermarch.Game.Tests.Net;
 
-public class StageMessageTests : LinkedClient
+public class StageMessageTests : ScriptedLink
 {
     static CharacterData rook => Database.CharacterDatas[0];
     static double goldBar => CurrencyManager.Instance.GetCurrency(ECurrencyType.Gold);

@@ -2,7 +2,7 @@ using Evermarch.Server.Tables;
 
 namespace Evermarch.Game.Tests.Net;
 
-public class TableCacheTests : LinkedClient
+public class TableCacheTests : ScriptedLink
 {
     const ELoginDataReceivedStatus Part = ELoginDataReceivedStatus.SkillData;
 
