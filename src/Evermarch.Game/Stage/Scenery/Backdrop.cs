@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Evermarch.Game.Stage;
 
 /// <summary>The layered landscape behind the fighters and the verge in front of them. Its origin is on the ground line.</summary>
@@ -60,10 +62,17 @@ public sealed class Backdrop : Renderer
             return;
 
         fitSharpness(context);
-        variants[(int)map % 2] ??= BackdropLayer.Bake(source.ReadLayers(), sharpness);
+        variants[(int)map % 2] ??= bake(context, source);
         context.Canvas.Translate(viewX, -CentreHeight);
         drawLayers(context, inFront: false);
         drawWeather(context);
+    }
+
+    // The graphics context would otherwise keep the textures of every landscape left behind, in case it can reuse them.
+    List<BackdropLayer> bake(DrawContext context, BackdropSource landscape)
+    {
+        (context.Canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        return BackdropLayer.Bake(landscape.ReadLayers(), sharpness);
     }
 
     // It follows the window's size but not the camera's zoom, which would rasterise again in the middle of a fight.

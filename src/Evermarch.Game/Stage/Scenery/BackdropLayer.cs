@@ -27,12 +27,13 @@ sealed class BackdropLayer : IDisposable
     /// <summary>Rasterises a landscape, back to front, with that many pixels to each of the drawing's own.</summary>
     public static List<BackdropLayer> Bake(List<LayerSource> sources, float sharpness)
     {
-        var rasters = sources.AsParallel().AsOrdered().Select(source => rasterise(source, sharpness)).ToList();
+        var (width, height) = ((int)(BackdropSource.Period * sharpness), (int)(Display.Height * sharpness));
+        using var raster = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var layers = new List<BackdropLayer>();
-        var hiddenFrom = rasters[0].Height;
+        var hiddenFrom = height;
         for (var i = sources.Count - 1; i >= 0; i--)
         {
-            using var raster = rasters[i];
+            paint(raster, sources[i], hiddenFrom);
             var painted = Enumerable.Range(0, hiddenFrom).Where(y => row(raster, y).ContainsAnyExcept(0u)).ToList();
             if (painted.Count > 0)
                 layers.Insert(0, new BackdropLayer(sources[i], raster, painted[0], painted[^1] + 1));
@@ -63,16 +64,14 @@ sealed class BackdropLayer : IDisposable
         context.Canvas.DrawImage(image, new SKRect(0, firstRow, image.Width, endRow),
             new SKRect(left, from, left + BackdropSource.Period, to), DrawContext.Smooth, context.TintPaint(Color.White));
 
-    static SKBitmap rasterise(LayerSource source, float sharpness)
+    static void paint(SKBitmap raster, LayerSource source, int endRow)
     {
-        var (width, height) = ((int)(BackdropSource.Period * sharpness), (int)(Display.Height * sharpness));
-        var raster = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(raster);
         using var picture = Sprite.FromSvg("backdrop", () => source.Svg).Picture;
         canvas.Clear();
-        canvas.Scale(sharpness, (float)height / Display.Height);
+        canvas.ClipRect(SKRect.Create(raster.Width, endRow));
+        canvas.Scale((float)raster.Width / BackdropSource.Period, (float)raster.Height / Display.Height);
         canvas.DrawPicture(picture);
-        return raster;
     }
 
     static ReadOnlySpan<uint> row(SKBitmap raster, int y) =>
