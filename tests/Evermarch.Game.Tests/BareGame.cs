@@ -8,11 +8,12 @@ sealed class BareGame : IDisposable
     readonly Application app;
     readonly Application.Scope scope;
 
-    public BareGame()
+    public BareGame(TimeProvider? time = null)
     {
         app = new Application(new(folder.FullName)
         {
             Seed = 1,
+            Time = time ?? TimeProvider.System,
             LogWriter = (level, line) => errors.AddRange(level == LogLevel.Error ? [line] : []),
         });
         scope = app.Enter();
