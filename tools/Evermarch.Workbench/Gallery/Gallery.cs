@@ -6,7 +6,8 @@ public static class Gallery
     static readonly Dictionary<string, Action<string>> Sheets = new()
     {
         ["icons"] = IconSheets.Write,
-        ["models"] = folder => ModelSheets.Write(folder),
+        ["models"] = inGame(folder => ModelSheets.Write(folder)),
+        ["scenery"] = inGame(ScenerySheets.Write),
     };
 
     /// <summary>Makes the tours and sheets whose name contains <paramref name="only"/>.</summary>
@@ -29,6 +30,14 @@ public static class Gallery
             using var player = new Player();
             Script.Play(File.ReadLines(file), player, Console.Out, folder);
         });
+
+    /// <summary>For sheets that put objects into a scene, and so need a running game.</summary>
+    static Action<string> inGame(Action<string> write) => folder =>
+    {
+        using var player = new Player();
+        write(folder);
+        player.Quit();
+    };
 
     static string? run(string name, Action<string> job, string folder)
     {

@@ -18,11 +18,11 @@ static class ScenerySheets
 
     public static void Write(string folder)
     {
-        WriteBackdrops(folder);
-        WriteEffects(folder);
+        writeBackdrops(folder);
+        writeEffects(folder);
     }
 
-    public static void WriteBackdrops(string folder)
+    static void writeBackdrops(string folder)
     {
         foreach (var maps in Enum.GetValues<EMapType>().Chunk(4))
         {
@@ -33,7 +33,7 @@ static class ScenerySheets
         }
     }
 
-    public static void WriteEffects(string folder)
+    static void writeEffects(string folder)
     {
         var shown = ParticleEffect.Names.Where(name => name.Split('_')[0] is not ("Part" or "Weather"));
         foreach (var family in shown.GroupBy(stagingOf))
