@@ -71,6 +71,14 @@ public sealed class GameTablesTests : IDisposable
         Assert.Contains(row, error.Message);
     }
 
+    [Fact]
+    public void Tables_that_break_a_rule_are_not_served()
+    {
+        var error = Assert.Throws<InvalidDataException>(() => loadWith("investments.json", "26", "40"));
+
+        Assert.StartsWith("GoldExpenseReduce", error.Message);
+    }
+
     static List<T> sent<T>(CachedTable table) => RecordJson.ReadList<T>(GameTables.Shipped.Wire(table).Json);
 
     GameTables loadWith(string file, string oldText, string newText)
@@ -78,7 +86,8 @@ public sealed class GameTablesTests : IDisposable
         foreach (var source in new DirectoryInfo(GameTables.ShippedDirectory).GetFiles())
         {
             var text = File.ReadAllText(source.FullName);
-            File.WriteAllText(Path.Combine(folder.FullName, source.Name), source.Name == file ? text.Replace(oldText, newText) : text);
+            var edited = source.Name == file ? text.Replace(oldText, newText) : text;
+            File.WriteAllText(Path.Combine(folder.FullName, source.Name), edited);
         }
 
         return GameTables.Load(folder.FullName);
