@@ -13,7 +13,8 @@ sealed record EffectFile(Emitter[] Emitters, string? About = null, bool RealTime
 
 abstract class ReadOnlyConverter<T> : JsonConverter<T>
 {
-    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+        throw new NotSupportedException();
 
     protected static float[] ReadNumbers(ref Utf8JsonReader reader)
     {
@@ -41,7 +42,8 @@ sealed class PointConverter : ReadOnlyConverter<Vector2>
 
 sealed class CurveConverter : ReadOnlyConverter<Curve>
 {
-    public override Curve Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => new(ReadNumbers(ref reader));
+    public override Curve Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+        new(ReadNumbers(ref reader));
 }
 
 sealed class GradientConverter : ReadOnlyConverter<Gradient>

@@ -49,7 +49,8 @@ public sealed class ParticleEffect
         if (!(pixelsPerUnit > 0))
             return;
 
+        var scaled = playback with { PixelsPerUnit = pixelsPerUnit };
         for (var i = 0; i < emitters.Length; i++)
-            emitters[i].Draw(context, playback with { Seed = Playback.Mix(playback.Seed, (uint)i), PixelsPerUnit = pixelsPerUnit });
+            emitters[i].Draw(context, scaled with { Seed = Playback.Mix(playback.Seed, (uint)i) });
     }
 }

@@ -89,7 +89,8 @@ static class ScenerySheets
         {
             var model = field.Add(ModelEffect.CreateModel(SkeletonLibrary.Get(type.ToString())));
             var figure = model.Get<ModelEffect>();
-            (model.LocalPosition, model.LocalScale, model.FlipX) = (new Vector3(x, 0.2f, 0), new Vector2(figure.DefaultSize), x > 0);
+            (model.LocalPosition, model.FlipX) = (new Vector3(x, 0.2f, 0), x > 0);
+            model.LocalScale = new Vector2(figure.DefaultSize);
             figure.Skeleton.State.SetAnimation("Stand", loop: true);
         }
 

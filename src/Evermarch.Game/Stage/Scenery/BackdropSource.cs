@@ -9,7 +9,7 @@ namespace Evermarch.Game.Stage;
 /// <summary>One layer of a landscape as an SVG of its own, and how fast it passes for each unit of travel.</summary>
 sealed record LayerSource(string Svg, float Parallax, float Scroll);
 
-/// <summary>Cuts a theme's drawing into the layers of one variant: coloured by its palette, and repeating without a seam.</summary>
+/// <summary>Cuts a theme's drawing into the layers of one variant: in its palette, repeating without a seam.</summary>
 sealed partial class BackdropSource
 {
     /// <summary>The pixels after which every layer repeats.</summary>
@@ -79,7 +79,8 @@ sealed partial class BackdropSource
         var used = new HashSet<XElement>();
         collectProps(layer, props, used);
         var viewBox = new XAttribute("viewBox", $"0 0 {Period} {Display.Height}");
-        return new XElement(Svg + "svg", viewBox, new XElement(Svg + "defs", used), layer).ToString(SaveOptions.DisableFormatting);
+        var drawing = new XElement(Svg + "svg", viewBox, new XElement(Svg + "defs", used), layer);
+        return drawing.ToString(SaveOptions.DisableFormatting);
     }
 
     static void collectProps(XElement user, Dictionary<string, XElement> props, HashSet<XElement> used)

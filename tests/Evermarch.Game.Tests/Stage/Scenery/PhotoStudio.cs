@@ -22,7 +22,8 @@ sealed class PhotoStudio : IDisposable
     public SKBitmap Picture { get; } = new(Display.Width, Display.Height);
     public Camera Camera { get; }
 
-    public T Add<T>(T component) where T : Component => Application.Current.Scene.Add(new SceneObject("Subject", component)).Get<T>();
+    public T Add<T>(T component) where T : Component =>
+        Application.Current.Scene.Add(new SceneObject("Subject", component)).Get<T>();
 
     public void Wait(double seconds)
     {

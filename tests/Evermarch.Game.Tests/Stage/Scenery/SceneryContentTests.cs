@@ -39,7 +39,8 @@ public sealed class SceneryContentTests : IDisposable
         }
     }
 
-    static int contrast(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+    static int contrast(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
 
     bool showsSomething(string name)
     {
