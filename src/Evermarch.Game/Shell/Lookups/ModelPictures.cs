@@ -7,8 +7,11 @@ static class ModelPictures
 {
     const float Side = 128;
 
+    // The variant that pieces wear in a picture: a bow gains its string, and a sabre leaves the portrait.
+    const string Still = "still";
+
     static readonly SKRect Frame = SKRect.Create(Side, Side);
-    static readonly SKRect HeroFromTheBeltUp = new(-84, -190, 76, -30);
+    static readonly SKRect HeroFromTheKneesUp = new(-98, -198, 78, -22);
     static readonly Color PortraitGround = Color.Rgb(0x5b4a8c);
 
     static readonly float[] Ashen =
@@ -29,33 +32,31 @@ static class ModelPictures
         fit(canvas, model.Numbers("portrait") is [var x, var y, var radius]
             ? new SKRect(x - radius, y - radius, x + radius, y + radius)
             : model.RestingArea());
-        model.PaintAtRest(canvas, isNormal ? [] : ["dead", "hurt"]);
+        model.PaintAtRest(canvas, isNormal ? [Still] : ["dead", "hurt", Still]);
         canvas.Restore();
     });
 
     public static Sprite WholeFigure(SkeletonData model) => picture(model, "figure", canvas =>
     {
         fit(canvas, model.RestingArea());
-        model.PaintAtRest(canvas);
+        model.PaintAtRest(canvas, Still);
     });
 
-    /// <summary>The hero who wears it, fading out below the belt.</summary>
+    /// <summary>The hero who wears it, fading out where legs and wings leave the picture.</summary>
     public static Sprite ArmourIcon(SkeletonData model) => picture(model, "armour", canvas =>
     {
         canvas.SaveLayer();
         canvas.Save();
-        fit(canvas, HeroFromTheBeltUp);
-        model.PaintAtRest(canvas);
+        fit(canvas, HeroFromTheKneesUp);
+        model.PaintAtRest(canvas, Still);
         canvas.Restore();
 
-        using var fade = SKShader.CreateLinearGradient(
-            new SKPoint(0, Side * 0.9f), new SKPoint(0, Side), [SKColors.Black, SKColors.Transparent], SKShaderTileMode.Clamp);
-        using var mask = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
-        canvas.DrawRect(Frame, mask);
+        fadeOut(canvas, from: new SKPoint(0, Side * 0.9f), to: new SKPoint(0, Side));
+        fadeOut(canvas, from: new SKPoint(Side * 0.1f, 0), to: SKPoint.Empty);
         canvas.Restore();
     });
 
-    /// <summary>Laid along the diagonal. A model's "icon" gives the top and bottom to show, so that a long shaft may run out.</summary>
+    /// <summary>Laid along the diagonal. A model's "icon" gives the lowest point to fit in, so that a long shaft may run out.</summary>
     public static Sprite WeaponIcon(SkeletonData model) => picture(model, "weapon", canvas =>
     {
         var area = model.RestingArea();
@@ -65,13 +66,20 @@ static class ModelPictures
         canvas.ClipRect(Frame);
         canvas.Translate(Frame.MidX, Frame.MidY);
         canvas.RotateDegrees(45);
-        canvas.Scale(Side * MathF.Sqrt(2) / (area.Height + 0.55f * area.Width));
+        canvas.Scale(Side * MathF.Sqrt(2) / (area.Height + 0.5f * area.Width));
         canvas.Translate(-area.MidX, -area.MidY);
-        model.PaintAtRest(canvas);
+        model.PaintAtRest(canvas, Still);
     });
 
     static Sprite picture(SkeletonData model, string kind, Action<SKCanvas> paint) =>
         Content.Cached($"{model.Name} {kind}", name => Sprite.Painted(name, new Vector2(Side), paint));
+
+    static void fadeOut(SKCanvas canvas, SKPoint from, SKPoint to)
+    {
+        using var fade = SKShader.CreateLinearGradient(from, to, [SKColors.Black, SKColors.Transparent], SKShaderTileMode.Clamp);
+        using var mask = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
+        canvas.DrawRect(Frame, mask);
+    }
 
     static void fit(SKCanvas canvas, SKRect area)
     {
