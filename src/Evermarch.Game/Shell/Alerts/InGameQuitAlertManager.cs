@@ -6,7 +6,7 @@ public sealed class InGameQuitAlertManager : Panel<InGameQuitAlertManager>
     public static SceneObject Layout() =>
         Popup("InGameQuitAlertPanel", title: "QuitGameTitle", width: 500,
                 Column(gap: 16,
-                    Well(Caption("QuitGameMessage", Theme.Large).Wrapped()).Padded(16, 26),
+                    MessageWell("flag", Caption("QuitGameMessage", Theme.Large)),
                     TextButton("QuitButton", term: "QuitGame", Theme.Red).Wide(200)))
             .With(new InGameQuitAlertManager());
 

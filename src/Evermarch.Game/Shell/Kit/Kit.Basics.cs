@@ -26,6 +26,10 @@ public static partial class Kit
     /// <summary>A sunken part of a card or a window.</summary>
     public static Widget Well(params ReadOnlySpan<SceneObject> children) => Layers(children).On(Theme.Well).Padded(10);
 
+    /// <summary>A popup's message, beside a picture.</summary>
+    public static Widget MessageWell(string icon, Label message) =>
+        Well(Row(gap: 18, Icon(icon, 72), message.Left().Wrapped().Growing())).Padded(20);
+
     /// <summary>A label that code fills.</summary>
     public static Label Value(string name, float size = Theme.Body, string text = "") =>
         new Label { Text = text, FontSize = size }.Named(name);

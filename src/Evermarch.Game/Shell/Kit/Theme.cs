@@ -16,6 +16,7 @@ public static class Theme
     public static readonly Color RedText = Color.Rgb(0xFF7A70);
 
     public static readonly Surface Night = new(Color.Rgb(0x271C3D), Color.Rgb(0x211833), 0);
+    public static readonly Surface Dusk = new(Color.Rgb(0x45346E), Color.Rgb(0x1D152F), 0);
     public static readonly Surface Shade = new(Color.Rgb(0x140D20, 0.72f), 0);
     public static readonly Surface Header = new(Color.Rgb(0x4D3D70), Color.Rgb(0x372A54), 0) { Lip = 3 };
     public static readonly Surface Card = new(Color.Rgb(0x4A3B6B), Color.Rgb(0x372A54), 14) { OutlineColor = Ink, Outline = 2 };

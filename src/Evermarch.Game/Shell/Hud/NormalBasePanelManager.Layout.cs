@@ -1,0 +1,91 @@
+namespace Evermarch.Game.Shell;
+
+public sealed partial class NormalBasePanelManager
+{
+    const float PartyStripHeight = 82, BottomBarsHeight = PartyStripHeight + Theme.TabBarHeight;
+
+    public static SceneObject Layout() =>
+        Overlay("BasePanel",
+                playerCorner().At(Anchor.TopLeft, 8, 6),
+                stageBanner().At(Anchor.Top, 0, 56),
+                balances().At(Anchor.TopRight, -8, 6),
+                menu().At(Anchor.TopRight, -8, 62),
+                chatTicker().At(Anchor.BottomLeft, 8, -BottomBarsHeight - 5),
+                partyStrip().At(Anchor.Bottom, 0, -Theme.TabBarHeight))
+            .With(new NormalBasePanelManager());
+
+    static Widget playerCorner() =>
+        Column(gap: 9,
+            Row(gap: 8, nameplate(), monthlyBadge()),
+            // TODO: the damage meter.
+            Row(gap: 12, gameSpeedButton(), autoLevelUpButton()).Margined(left: 2));
+
+    static Button nameplate() =>
+        BareButton("UserInfoButton",
+                Layers(Value("UserNameText", 20).Left()).On(Theme.Capsule).Padded(34, 0, 14, 0).Tall(38).Margined(left: 20),
+                Picture("UserPortrait", 48).At(Anchor.Left))
+            .Sized(200, 48);
+
+    static Widget monthlyBadge() =>
+        Row(gap: 6, Value("MonthlyPackageLabel").Outlined(), Value("MonthlyPackageText", Theme.Small).Tinted(Theme.Ink))
+            .Named("MonthlyPackageBackground").On(Theme.Gold.Bar).Padded(12, 0).Tall(28).Faded(0);
+
+    static Button gameSpeedButton() => boostButton("GameSpeedButton", "GameSpeedNormal", "SpeedText", ConstantVars.GameSpeedNormalTime);
+
+    static Button autoLevelUpButton() =>
+        boostButton("AutoLevelUpButton", "AutoLevelUpPaused", "TimeLeftText", ConstantVars.GameAutoNormalTime)
+            .Holding(Value("StatusText", 13).Outlined().At(Anchor.Top, 0, -6));
+
+    static Button boostButton(string name, string icon, string labelName, string text) =>
+        IconButton(name, $"boosts/{icon}", Theme.Violet, 56).Wide(64).Padded(0, 0, 0, 8)
+            .Holding(Value(labelName, Theme.Small, text).Outlined().At(Anchor.Bottom, 0, 4));
+
+    static Widget stageBanner() =>
+        Column(gap: 4,
+            Layers(
+                    new Image { Sprite = SpriteLibrary.Get("screens/ribbon") },
+                    Value("StageText", Theme.Title).Outlined().Margined(left: 26, right: 26, bottom: 3))
+                .Sized(232, 46),
+            waveMarkers(),
+            bossBar());
+
+    static Widget waveMarkers() =>
+        Layers(
+                Layers().On(Theme.Grey.Bar).Sized(72, 6),
+                Row(gap: 16, Repeat(3, _ => Layers().On(Theme.Violet.Bar).Sized(19))),
+                Row(gap: 16, Repeat(3, _ => new Image { Surface = Theme.Gold.Bar }.Sized(19))).Named("NormalSpawnIndex"))
+            .Aligned(Anchor.Center);
+
+    static Widget bossBar() =>
+        Layers(
+                new Image { Surface = Theme.Capsule }.Named("BossHitPointSliderBackground").Faded(0)
+                    .Holding(Icon("skull", 34).At(Anchor.Left, -28)),
+                new Image { Surface = Theme.Red.Bar }.Named("BossHitPointSlider").Padded(3).Faded(0))
+            .Sized(440, 24).Margined(top: 4);
+
+    static Widget balances() =>
+        Row(gap: 8,
+            CurrencyBar.Layout(ECurrencyType.Gold),
+            CurrencyBar.Layout(ECurrencyType.Gem),
+            CurrencyBar.Layout(ECurrencyType.CharacterPoint),
+            CurrencyBar.Layout(ECurrencyType.ItemPoint),
+            IconButton("SettingsButton", "settings", Theme.Violet).Margined(left: 11, right: 3));
+
+    static Widget menu() =>
+        Cells(columns: 2, gap: 9,
+            MenuButton("AchievementButton", "trophy", "MenuAchievements").Holding(RedDot("NotificationIcon")),
+            MenuButton("QuestButton", "quest", "MenuQuests").Holding(RedDot("NotificationIcon")),
+            MenuButton("StageRankingButton", "crown", "MenuRanking"),
+            MenuButton("SystemMailButton", "mail", "MenuMail").Holding(RedDot("NotificationIcon")),
+            MenuButton("ResetStageButton", "return", "MenuReturn").Holding(Icon("lock", 24).Named("LockIcon").At(Anchor.TopRight, 5, -5)),
+            MenuButton("InvestmentButton", "invest", "MenuInvest"),
+            Layers(),
+            MenuButton("SleepModeButton", "sleep", "MenuSleep"));
+
+    static Button chatTicker() =>
+        BareButton("ChatButton", Row(gap: 6, Icon("chat", 22), Value("MainAlertText", Theme.Small).Left().Growing()))
+            .On(Theme.Pill).Padded(8, 0, 12, 0).Sized(400, 27);
+
+    // TODO: the party frames.
+    static Widget partyStrip() => Layers().On(Theme.Night).Blocking().Sized(Display.Width, PartyStripHeight);
+}
