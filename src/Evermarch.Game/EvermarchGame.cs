@@ -11,9 +11,10 @@ public static class EvermarchGame
         var app = new Application(options);
         using var scope = app.Enter();
         app.Provide(settings);
+        app.Provide<IAnalytics>(new LocalAnalytics());
+        app.Provide<IStorePage>(new LocalStorePage(settings.StoreLink));
         app.Screens.Clicking += ClickSound.Play;
-        // TODO: the start-up scene.
-        app.LoadScene(MainScene.Parts.Select(build => build()));
+        app.LoadScene(PreLoadingManager.Layout());
         return app;
     }
 }

@@ -10,6 +10,7 @@ public static class MainScene
         manager<CurrencyManager>,
         manager<NetClientManager>,
         manager<SoundManager>,
+        manager<TutorialManager>,
 
         // The field.
         manager<ModelPoolManager>,
@@ -19,11 +20,16 @@ public static class MainScene
         manager<FightReferee>,
 
         // The battle screens of the three modes.
+        NormalBasePanelManager.Layout,
+        LootPanel.Layout,
         PetUltMessageManager.Layout,
 
         // The five main screens, then their tab bar.
+        BottomTabManager.Layout,
 
         // Screens opened from the battle screen.
+        SettingsManager.Layout,
+        ResetDataAlertManager.Layout,
 
         // Popups over the heroes and the items.
 
@@ -31,12 +37,23 @@ public static class MainScene
 
         // Popups of the store and of rewards.
 
-        // What covers the game: the transition, sleep mode, the title, loading and the prologue.
+        // What covers the game: the transition and sleep mode.
+
+        // The way in.
+        LoginManager.Layout,
+        LoadingScreenManager.Layout,
+        AnnouncementManager.Layout,
+        PermissionManager.Layout,
+        LocalPermissions.Layout,
+        LocalAccountSignIn.Layout,
+        PrologueManager.Layout,
 
         // What nothing may cover.
         GeneralAlertManager.Layout,
         InGameQuitAlertManager.Layout,
         SystemMessageManager.Layout,
+        DownloadAlertManager.Layout,
+        ServerMaintenanceAlertManager.Layout,
     ];
 
     static SceneObject manager<T>() where T : Component, new() => new(typeof(T).Name, new T());

@@ -5,4 +5,6 @@ public sealed partial class StoreManager : Singleton<StoreManager>
 {
     public SceneObject LockImage { get; } = new("LockImage");
     public void CheckBonusBoxNotification() { }
+    public void RefreshPriceText() { }
+    public void ToggleNotificationIcon(bool value) { }
 }

@@ -4,4 +4,5 @@ namespace Evermarch.Game.Economy;
 public sealed partial class SystemMailManager : Singleton<SystemMailManager>
 {
     public void NotifyNewSystemMail() { }
+    public void ToggleNotificationIcon(bool value) { }
 }

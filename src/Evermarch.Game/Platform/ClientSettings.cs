@@ -18,6 +18,9 @@ public sealed record ClientSettings
     /// <summary>Where the update notice sends the player, if anywhere.</summary>
     public Uri? StoreLink { get; init; }
 
+    /// <summary>Has the local server vouch for an e-mail address. Without it an account sign-in brings no token.</summary>
+    public Func<string, string>? IssueToken { get; init; }
+
     /// <summary>Set for runs on a manual clock. Without it traffic is delivered as it arrives.</summary>
     public Lockstep? Lockstep { get; init; }
 }

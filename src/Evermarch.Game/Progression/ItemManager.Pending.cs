@@ -4,4 +4,5 @@ namespace Evermarch.Game.Progression;
 public sealed partial class ItemManager : Singleton<ItemManager>
 {
     public void ToggleNotificationIcon(bool value) { }
+    public SceneObject ItemForgeLockImage { get; } = new("ItemForgeLockImage");
 }

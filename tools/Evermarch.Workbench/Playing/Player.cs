@@ -110,5 +110,10 @@ public sealed partial class Player : IDisposable
             errors.Add(message);
     }
 
-    Player checkLog() => errors.Count == 0 ? this : throw new PlayException($"The game logged:\n{string.Join('\n', errors.Distinct())}");
+    Player checkLog()
+    {
+        while (World.ServerErrors.TryDequeue(out var fault))
+            errors.Add($"server: {fault}");
+        return errors.Count == 0 ? this : throw new PlayException($"The game logged:\n{string.Join('\n', errors.Distinct())}");
+    }
 }

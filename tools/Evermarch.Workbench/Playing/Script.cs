@@ -37,6 +37,8 @@ public static class Script
             case "wait": player.Wait(seconds(rest)); break;
             case "see": player.See(path, more.Trim('"')); break;
             case "gone": player.Gone(rest); break;
+            case "sign-in": player.SignIn(); break;
+            case "server": player.Server(rest); break;
             case "restart": player.Restart(rest.Length == 0 ? 0 : seconds(rest)); break;
             case "shot" when rest.Length > 0: player.Shot(Path.Combine(shotFolder, rest)); break;
             case "dump": output.Write(player.Dump()); break;

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using Evermarch.Server;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Evermarch.Workbench;
@@ -11,12 +13,14 @@ public sealed class World : IDisposable
     static readonly DateTimeOffset Beginning = new(2026, 3, 4, 9, 0, 0, TimeSpan.Zero);
 
     readonly bool ownsDirectory;
+    GameServer? server;
 
     /// <param name="directory">Where the data is kept; without one, in a temporary folder that ends with the world.</param>
     public World(int seed = 1, string? directory = null)
     {
         (Seed, ownsDirectory) = (seed, directory is null);
         Directory = directory ?? System.IO.Directory.CreateTempSubdirectory("evermarch-").FullName;
+        StartServer();
     }
 
     public int Seed { get; }
@@ -25,8 +29,37 @@ public sealed class World : IDisposable
 
     internal List<Player> Players { get; } = [];
 
-    // TODO: the server.
-    internal ClientSettings Settings => new() { ServerKey = new string('0', 64), ServerPort = 1 };
+    internal ConcurrentQueue<string> ServerErrors { get; } = [];
+    internal ClientSettings Settings { get; private set; } = null!;
+
+    public GameServer Server => server ?? throw new PlayException("The server is stopped");
+
+    /// <summary>Starts the server; after <see cref="StopServer"/>, on the same data and ports.</summary>
+    public void StartServer()
+    {
+        server = GameServer.Start(new ServerOptions
+        {
+            DataDirectory = Path.Combine(Directory, "server"),
+            Port = Settings?.ServerPort ?? 0,
+            AnnouncementPort = Settings?.AnnouncementUrl?.Port ?? 0,
+            Time = Clock,
+            Seed = Seed,
+            LogError = ServerErrors.Enqueue,
+        });
+        Settings = new ClientSettings
+        {
+            ServerPort = server.Port,
+            ServerKey = server.PublicKey,
+            AnnouncementUrl = new Uri(server.AnnouncementUrl),
+            IssueToken = email => Server.IssueToken(email),
+        };
+    }
+
+    public void StopServer()
+    {
+        server?.Dispose();
+        server = null;
+    }
 
     /// <summary>Moves the clock on and gives every running game its frame.</summary>
     public void RunFrame()
@@ -38,6 +71,8 @@ public sealed class World : IDisposable
 
     public void Dispose()
     {
+        Players.ForEach(player => player.App.Dispose());
+        StopServer();
         if (ownsDirectory)
             System.IO.Directory.Delete(Directory, recursive: true);
     }

@@ -17,7 +17,7 @@ public sealed partial class NormalBasePanelManager
     static Widget playerCorner() =>
         Column(gap: 9,
             Row(gap: 8, nameplate(), monthlyBadge()),
-            // TODO: the damage meter.
+            DamageMeterManager.Layout(),
             Row(gap: 12, gameSpeedButton(), autoLevelUpButton()).Margined(left: 2));
 
     static Button nameplate() =>

@@ -9,5 +9,5 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     public bool CanClick(Control control) => true;
 
-    public void ClearTutorial(ETutorialType type) => NetClientManager.Instance.RequestTutorialClear(new() { TutorialType = type }, null);
+    public void ClearTutorial(ETutorialType type) => NetClientManager.Instance.RequestTutorialClear(type, null);
 }
