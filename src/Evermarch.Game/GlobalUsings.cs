@@ -24,4 +24,3 @@ global using Evermarch.Rules.Data;
 global using Evermarch.Rules.Wire;
 global using Evermarch.Engine.Widgets;
 global using static Evermarch.Game.Shell.Kit;
-global using Anchor = Evermarch.Engine.Widgets.Anchor;

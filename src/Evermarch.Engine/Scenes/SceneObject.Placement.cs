@@ -5,7 +5,7 @@ public sealed partial class SceneObject
 {
     public Vector3 LocalPosition { get => Follows?.Invoke() ?? field; set; }
 
-    /// <summary>Gives the local position whenever it is read, for an object that rides on something that is costly to place.</summary>
+    /// <summary>Gives the local position whenever it is read, for an object that rides on something costly to place.</summary>
     public Func<Vector3>? Follows { get; init; }
 
     public Vector2 LocalScale { get; set; } = Vector2.One;

@@ -1,7 +1,7 @@
 namespace Evermarch.Engine.Skeletons;
 
 /// <summary>Plays one clip at a time and raises its events. It only counts time: nothing here computes a pose.</summary>
-public sealed class AnimationState
+public sealed class AnimationState(Rig? rig = null)
 {
     const float BlendSeconds = 0.11f;
 
@@ -22,13 +22,11 @@ public sealed class AnimationState
 
     internal float Age { get; private set; }
 
-    internal Rig? Rig { get; private set; }
-
     /// <exception cref="KeyNotFoundException">The rig has no such clip.</exception>
     public TrackEntry SetAnimation(string name, bool loop)
     {
-        if (Rig is null || !Rig.Clips.TryGetValue(name, out var clip))
-            throw new KeyNotFoundException($"The rig '{Rig?.Name}' has no clip '{name}'.");
+        if (rig is null || !rig.Clips.TryGetValue(name, out var clip))
+            throw new KeyNotFoundException($"The rig '{rig?.Name}' has no clip '{name}'.");
 
         // A clip that was never advanced was never seen, so the blend still starts from the one before it.
         if (secondsInClip > 0)
@@ -52,9 +50,9 @@ public sealed class AnimationState
             remaining = playUpToNextStop(entry, remaining);
     }
 
-    internal void Reset(Rig? rig)
+    internal void Reset(Rig? newRig)
     {
-        Rig = rig;
+        rig = newRig;
         Current = Previous = null;
         secondsInClip = 0;
         Version++;

@@ -32,7 +32,8 @@ public sealed class Part
             """;
         var whole = new SKSvg().FromSvg(document) ?? throw new InvalidDataException($"Not a picture: {markup}");
         var ink = SKRectI.Ceiling(SKRect.Inflate(inkOf(whole), Rim, Rim), outwards: true);
-        var sprite = Sprite.Painted("part", new Vector2(ink.Width, ink.Height), canvas => canvas.DrawPicture(whole, -ink.Left, -ink.Top));
+        var size = new Vector2(ink.Width, ink.Height);
+        var sprite = Sprite.Painted("part", size, canvas => canvas.DrawPicture(whole, -ink.Left, -ink.Top));
         return (sprite, SKRect.Create(ink.Left - Reach, ink.Top - Reach, ink.Width, ink.Height));
     }
 

@@ -102,8 +102,12 @@ public sealed class Pose(Rig rig)
     {
         var shift = map(outer, new SKPoint(inner.TransX, inner.TransY));
         return new SKMatrix(
-            outer.ScaleX * inner.ScaleX + outer.SkewX * inner.SkewY, outer.ScaleX * inner.SkewX + outer.SkewX * inner.ScaleY, shift.X,
-            outer.SkewY * inner.ScaleX + outer.ScaleY * inner.SkewY, outer.SkewY * inner.SkewX + outer.ScaleY * inner.ScaleY, shift.Y,
+            outer.ScaleX * inner.ScaleX + outer.SkewX * inner.SkewY,
+            outer.ScaleX * inner.SkewX + outer.SkewX * inner.ScaleY,
+            shift.X,
+            outer.SkewY * inner.ScaleX + outer.ScaleY * inner.SkewY,
+            outer.SkewY * inner.SkewX + outer.ScaleY * inner.ScaleY,
+            shift.Y,
             0, 0, 1);
     }
 }

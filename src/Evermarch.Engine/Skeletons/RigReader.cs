@@ -22,7 +22,8 @@ sealed class RigReader(string name, JsonObject source)
     }
 
     Bone readBone(string boneName, JsonNode bone) => new(
-        boneName, optionalBone(bone["parent"]), bone["at"].Point(), optionalBone(bone["reach"]), bone["tip"].Point(), bone.Number("drag"));
+        boneName, optionalBone(bone["parent"]), bone["at"].Point(),
+        optionalBone(bone["reach"]), bone["tip"].Point(), bone.Number("drag"));
 
     /// <summary>Reads "face@head", or "head" for a slot on the bone of its own name.</summary>
     Slot readSlot(string slot) => new(slot.Split('@')[0], boneIndex(slot.Split('@')[^1]));
@@ -92,10 +93,11 @@ sealed class RigReader(string name, JsonObject source)
     int optionalBone(JsonNode? bone) => bone is null ? -1 : boneIndex((string)bone!);
 
     int boneIndex(string bone) =>
-        bones.FindIndex(known => known.Name == bone) is >= 0 and var index ? index : throw fault($"'{bone}' is not a bone listed so far");
+        found(bones.FindIndex(known => known.Name == bone), $"'{bone}' is not a bone listed so far");
 
-    int slotIndex(string slot) =>
-        Array.FindIndex(slots, known => known.Name == slot) is >= 0 and var index ? index : throw fault($"there is no slot '{slot}'");
+    int slotIndex(string slot) => found(Array.FindIndex(slots, known => known.Name == slot), $"there is no slot '{slot}'");
+
+    int found(int index, string otherwise) => index >= 0 ? index : throw fault(otherwise);
 
     InvalidDataException fault(string what) => new($"Rig '{name}': {what}.");
 }

@@ -1,6 +1,6 @@
 namespace Evermarch.Engine.Skeletons;
 
-/// <summary>A model in motion. Its owner advances it by hand; the pose is worked out only when it is drawn or asked for.</summary>
+/// <summary>A model in motion. Its owner advances it by hand; the pose is worked out only when drawn or asked for.</summary>
 /// <param name="unitsPerPixel">The size of one pixel of the art in the object's own space.</param>
 public sealed class SkeletonAnimation(float unitsPerPixel) : Renderer
 {
@@ -48,7 +48,7 @@ public sealed class SkeletonAnimation(float unitsPerPixel) : Renderer
 
     public void Advance(float seconds) => State.Advance(seconds);
 
-    /// <summary>Puts a part in a slot with its origin on the bone's pivot, or empties it. A slot that the rig lacks is passed over.</summary>
+    /// <summary>Puts a part in a slot, if the rig has it, with the part's origin on the bone's pivot.</summary>
     public void SetAttachment(string slot, Part? part)
     {
         if (Data?.Rig.FindSlot(slot) is >= 0 and int index)

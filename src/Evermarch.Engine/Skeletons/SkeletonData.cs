@@ -60,7 +60,7 @@ public sealed class SkeletonData
     /// <summary>The room that its parts take at rest.</summary>
     public SKRect RestingArea() => plainParts().Select(part => part.Area).Aggregate(SKRect.Union);
 
-    /// <summary>Paints it at rest as vector art, in the pixels of its art, wearing the first of the variants that each slot has.</summary>
+    /// <summary>Paints it at rest as vector art, each slot in the first of the variants that it has.</summary>
     public void PaintAtRest(SKCanvas canvas, params string[] variants)
     {
         for (var slot = 0; slot < Rig.Slots.Length; slot++)

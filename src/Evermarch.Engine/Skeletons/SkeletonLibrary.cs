@@ -2,11 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Evermarch.Engine.Skeletons;
 
-/// <summary>The rigs of <c>content/rigs</c>, one to a file, and the models of <c>content/models</c>, any number to a file.</summary>
+/// <summary>The rigs of <c>content/rigs</c> and the models of <c>content/models</c>, by name.</summary>
 public static class SkeletonLibrary
 {
-    public static IEnumerable<string> ModelNames => models.Keys;
-
     static Dictionary<string, JsonObject> models => Content.Cached("models", readModels);
 
     public static SkeletonData Get(string name) => GetOrNull(name) ?? throw missing(name);

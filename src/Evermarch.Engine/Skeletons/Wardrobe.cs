@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
+using SkiaSharp;
 
 namespace Evermarch.Engine.Skeletons;
 
@@ -41,12 +42,13 @@ sealed partial class Wardrobe
     /// <summary>Stacks pieces into one part, each in the given variant if it has that.</summary>
     public Part? Cut(IEnumerable<string> stack, string? variant = null)
     {
-        var markup = string.Concat(stack.Select(piece => pieces.GetValueOrDefault($"{piece}.{variant}") ?? pieces.GetValueOrDefault(piece)));
+        var markup = string.Concat(
+            stack.Select(piece => pieces.GetValueOrDefault($"{piece}.{variant}") ?? pieces.GetValueOrDefault(piece)));
         if (markup.Length == 0)
             return null;
 
         var whole = $"<defs>{referencedBy(markup, [])}</defs>{markup}";
-        return Part.Of(variable().Replace(whole, match => $"#{(uint)(SkiaSharp.SKColor)colour(match.Groups[1].Value) & 0xFFFFFF:x6}"));
+        return Part.Of(variable().Replace(whole, match => hexOf(colour(match.Groups[1].Value))));
     }
 
     public Color? ColourOrNull(string name) => colours.ContainsKey(name) ? colour(name) : null;
@@ -77,10 +79,12 @@ sealed partial class Wardrobe
         return found;
     }
 
+    static string hexOf(SKColor colour) => $"#{(uint)colour & 0xFFFFFF:x6}";
+
     static Sheet read(string file)
     {
         var root = XElement.Parse(Content.ReadText(file));
-        var pen = root.Attributes().Where(attribute => attribute.Name.LocalName.StartsWith("stroke", StringComparison.Ordinal)).ToList();
+        var pen = root.Attributes().Where(a => a.Name.LocalName.StartsWith("stroke", StringComparison.Ordinal)).ToList();
         var pieces = root.Descendants().Where(element => element.Attribute("id") is not null).ToDictionary(
             element => (string)element.Attribute("id")!,
             element => new XElement(root.Name.Namespace + "g", pen, element).ToString(SaveOptions.DisableFormatting));

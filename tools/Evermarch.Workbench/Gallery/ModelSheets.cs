@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Evermarch.Workbench;
 
-/// <summary>Contact sheets of the cast at the size that a player sees: every model, every rig's clips, portraits and item icons.</summary>
+/// <summary>Contact sheets of the cast at the size that a player sees: models, clips, portraits and item icons.</summary>
 static class ModelSheets
 {
     const float PixelsPerUnit = 89;
@@ -11,22 +11,24 @@ static class ModelSheets
     /// <summary>Writes the sheets for the character types whose names contain the filter.</summary>
     public static void Write(string folder, string filter = "")
     {
-        var cast = Enum.GetValues<ECharacterType>().Where(type => type != ECharacterType.None && $"{type}".Contains(filter)).ToList();
+        var cast = Enum.GetValues<ECharacterType>().Where(type => type >= 0 && $"{type}".Contains(filter)).ToList();
         foreach (var group in cast.GroupBy(groupOf))
             writeModels($"{folder}/models-{group.Key}.png", [.. group]);
         foreach (var type in cast.DistinctBy(type => dataOf(type).Rig.Name))
             writeClips($"{folder}/clips-{dataOf(type).Rig.Name}.png", type);
 
         var sprites = SpritePoolManager.Instance;
-        writeIcons($"{folder}/portraits.png", cast.SelectMany(type => new[] { true, false }.Select(alive => sprites.GetCharPortrait(type, alive))));
-        writeIcons($"{folder}/items.png", Enum.GetValues<EItemSkinType>().Where(type => $"{type}".Contains(filter)).Select(sprites.GetItemIconSprite));
+        var items = Enum.GetValues<EItemSkinType>().Where(type => $"{type}".Contains(filter));
+        writeIcons($"{folder}/portraits.png", cast.SelectMany(_ => new[] { true, false }, sprites.GetCharPortrait));
+        writeIcons($"{folder}/items.png", items.Select(sprites.GetItemIconSprite));
     }
 
     static string groupOf(ECharacterType type) => type switch
     {
         < ECharacterType.Slime_Red => "heroes",
         >= ECharacterType.Admin_NoFace and <= ECharacterType.Admin_Stone => "bosses",
-        >= ECharacterType.Actor_Ro_Nights_Silver and <= ECharacterType.Actor_Ar_Priest_Legend => $"armour-{$"{type}".Split('_')[2]}",
+        >= ECharacterType.Actor_Ro_Nights_Silver and <= ECharacterType.Actor_Ar_Priest_Legend =>
+            $"armour-{$"{type}".Split('_')[2]}",
         >= ECharacterType.FlyPig_Orange and <= ECharacterType.BabyDragon_Yellow => "pets",
         _ => "monsters",
     };
@@ -90,11 +92,12 @@ static class ModelSheets
 
         context.Canvas.Translate(cell.X * 0.46f, cell.Y - 24);
         context.Canvas.Scale(PixelsPerUnit);
-        foreach (var renderer in model.GetAllInChildren<Renderer>().Where(r => r.IsRunning).OrderBy(r => (r.Layer, -r.Object.Position.Z)))
+        var shown = model.GetAllInChildren<Renderer>().Where(r => r.IsRunning);
+        foreach (var renderer in shown.OrderBy(r => (r.Layer, -r.Object.Position.Z)))
             renderer.DrawInPlace(context);
 
         var bar = effect.Dummy_HP.Position;
-        context.Canvas.DrawRect(SKRect.Create(bar.X - 0.3f, -bar.Y - 0.02f, 0.6f, 0.04f), context.Fill(Color.Black.WithAlpha(0.2f)));
+        context.Canvas.DrawRect(bar.X - 0.3f, -bar.Y - 0.02f, 0.6f, 0.04f, context.Fill(Color.Black.WithAlpha(0.2f)));
         model.Destroy();
     }
 }

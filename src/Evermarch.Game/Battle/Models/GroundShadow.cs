@@ -17,11 +17,12 @@ sealed class GroundShadow : Renderer
 
     protected override void Draw(DrawContext context)
     {
-        if (!skeleton.Valid || skeleton.Data is not { } data || !data.Anchors.TryGetValue(nameof(ModelEffect.Dummy_Damage), out var body))
+        if (!skeleton.Valid || skeleton.Data is not { } data)
             return;
         if (measured != data)
             (measured, halfWidth) = (data, ModelBounds.Of(data).Extents.X / Figure.DefaultSize);
 
+        var body = data.Anchors[nameof(ModelEffect.Dummy_Damage)];
         var centre = skeleton.Locate(body);
         var lift = Math.Max(0, centre.Y + body.Point.Y * skeleton.PixelSize);
         var radius = 1.15f * halfWidth / (1 + 1.5f * lift);

@@ -4,7 +4,7 @@ namespace Evermarch.Game.Battle;
 public sealed class UISkeletonModel : Viewport
 {
     // Field units beyond a model's bounds, for its weapons, wings and plumes.
-    static readonly Vector2 Elbowroom = new(1.1f, 0.6f);
+    static readonly Vector2 Elbowroom = new(1.4f, 0.6f);
 
     Vector2 room = Vector2.One;
 

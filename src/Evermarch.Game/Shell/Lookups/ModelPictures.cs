@@ -56,7 +56,7 @@ static class ModelPictures
         canvas.Restore();
     });
 
-    /// <summary>Laid along the diagonal. A model's "icon" gives the lowest point to fit in, so that a long shaft may run out.</summary>
+    /// <summary>Laid along the diagonal. A model's "icon" is the lowest point to fit in, so a long shaft may run out.</summary>
     public static Sprite WeaponIcon(SkeletonData model) => picture(model, "weapon", canvas =>
     {
         var area = model.RestingArea();
