@@ -36,6 +36,7 @@ public static class MainScene
         // Popups of PvP and the dungeon.
 
         // Popups of the store and of rewards.
+        GachaPopupManager.Layout,
 
         // What covers the game: the transition and sleep mode.
 

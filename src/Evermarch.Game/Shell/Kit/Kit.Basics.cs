@@ -51,6 +51,10 @@ public static partial class Kit
     /// <summary>A square image that code may fill.</summary>
     public static Image Picture(string name, float size, Sprite? sprite = null) => new Image { Sprite = sprite }.Named(name).Sized(size);
 
+    /// <summary>An effect that plays for as long as it is active, at so many pixels to its unit.</summary>
+    public static Viewport Effect(string effect, float unit) =>
+        new Viewport { PixelsPerUnit = unit }.With(new ParticleSystem(effect) { PlayOnActivate = true });
+
     public static Slider ProgressBar(string name, Hue hue, float height = 18) => new Slider(hue.Bar).Named(name).On(Theme.Pill).Tall(height);
 
     /// <summary>A gauge round a portrait.</summary>

@@ -1,7 +1,7 @@
 namespace Evermarch.Game.Shell;
 
 /// <summary>A white overlay that flares and fades, to mark a row or a button that has just changed.</summary>
-public sealed class UIFlashingImage : Component
+public class UIFlashingImage : Component
 {
     internal static readonly Surface Glare = new(Color.White, 11);
 
@@ -19,7 +19,10 @@ public sealed class UIFlashingImage : Component
 
     public void Hide() => image.Alpha = 0;
 
-    public void OnFlashingOver()
+    public virtual void OnFlashingOver() => Cancel();
+
+    /// <summary>Puts the flash out without its coming to an end.</summary>
+    public void Cancel()
     {
         flash.Kill();
         Hide();

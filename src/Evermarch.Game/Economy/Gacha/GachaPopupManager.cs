@@ -1,0 +1,137 @@
+namespace Evermarch.Game.Economy;
+
+/// <summary>Reveals what a box or a unique boss held, card by card, in real time.</summary>
+public sealed class GachaPopupManager : Panel<GachaPopupManager>
+{
+    const float BoxInterval = 0.5f, BossLootInterval = 0.2f, HurriedInterval = 0.05f;
+
+    GachaResultWrapper gachaResultWrapper = new();
+    GachaPopupForeground GachaPopupForeground = null!;
+    CardTable table = null!;
+    Label title = null!, hurryHint = null!;
+    int resultCount, allCount;
+    float startTime, CardInterval = BoxInterval;
+    bool isPlayingBossLootAnimation;
+
+    List<GachaResult> results => gachaResultWrapper.GachaResults;
+
+    public static SceneObject Layout() =>
+        Overlay("GachaPopupPanel",
+                Effect("Ui_Rays", unit: 420).Faded(0.16f),
+                Column(gap: 0,
+                        Value("TitleText", 36).Outlined().Tinted(Theme.GoldText).Tall(48),
+                        CardTable.Layout().Growing(),
+                        Layers(
+                                TextButton("MenuCloseButton", "GachaCollect", Theme.Blue).Wide(240).Sounding(ButtonSound.Get),
+                                Caption("GachaHurry").Tinted(Theme.Muted).At(Anchor.Right, -28))
+                            .Tall(62))
+                    .Padded(0, 14, 0, 12),
+                Layers().Named("Foreground").On(new Surface(Color.White, 0)).With(new GachaPopupForeground()))
+            .On(new Surface(Color.Rgb(0x2C1F4D, 0.96f), Color.Rgb(0x140D20, 0.96f), 0)).Blocking()
+            .With(new GachaPopupManager());
+
+    public void SetValue(GachaResultWrapper value) => gachaResultWrapper = value;
+
+    /// <summary>Shows the reply to an opened box. A refusal has no cards: it leaves the popup alone and answers false.</summary>
+    public bool TryReveal(GachaResultWrapper box)
+    {
+        if (!box.HasSufficientCurrency && box.GachaResults.Count == 0)
+            return false;
+
+        SetValue(box);
+        ShowPopup(true);
+        return true;
+    }
+
+    /// <summary>The reveal starts when the flash is over.</summary>
+    public override void ShowPopup(bool instant)
+    {
+        deal(instant, isBossLoot: false);
+        GachaPopupForeground.Play();
+    }
+
+    public void PlayBossLootAnimation()
+    {
+        deal(instant: true, isBossLoot: true);
+        startReveal(BossLootInterval);
+    }
+
+    public void StartAnimatingCards() => startReveal(BoxInterval);
+
+    public override void HidePopup(bool instant)
+    {
+        stopReveal();
+        table.Clear();
+        base.HidePopup(true);
+    }
+
+    public void CustomUpdate()
+    {
+        if (!IsVisible || resultCount <= 0)
+            return;
+
+        startTime += Time.RealDeltaTime;
+        if (startTime >= CardInterval)
+            revealNextCard();
+    }
+
+    protected override void OnBind()
+    {
+        table = Object.GetInChildren<CardTable>();
+        title = Find<Label>("TitleText");
+        hurryHint = Find<Label>("GachaHurry");
+        GachaPopupForeground = Find<GachaPopupForeground>("Foreground");
+        Bind("Background", () => CardInterval = HurriedInterval);
+    }
+
+    void deal(bool instant, bool isBossLoot)
+    {
+        stopReveal();
+        isPlayingBossLootAnimation = isBossLoot;
+        title.Text = Localization.Get(isBossLoot ? "GachaBossLootTitle" : "GachaBoxTitle");
+        table.Deal(Math.Min(results.Count, CardTable.Capacity));
+        MenuCloseButton!.Interactable = false;
+        MenuCloseButton.Alpha = hurryHint.Alpha = isBossLoot ? 0 : 1;
+        base.ShowPopup(instant);
+    }
+
+    void startReveal(float interval)
+    {
+        (CardInterval, startTime) = (interval, 0);
+        resultCount = allCount = results.Count;
+        if (allCount == 0)
+            finishReveal();
+    }
+
+    void stopReveal()
+    {
+        resultCount = 0;
+        GachaPopupForeground.Cancel();
+    }
+
+    void revealNextCard()
+    {
+        var index = allCount - resultCount;
+        if (index >= CardTable.Capacity)
+        {
+            Log.Warning("Change Gacha Logic");
+            finishReveal();
+            return;
+        }
+
+        table.TurnOver(index, results[index]);
+        startTime = 0;
+        if (--resultCount == 0)
+            finishReveal();
+    }
+
+    void finishReveal()
+    {
+        resultCount = 0;
+        hurryHint.Alpha = 0;
+        if (isPlayingBossLootAnimation)
+            HidePopup(false);
+        else
+            MenuCloseButton!.Interactable = true;
+    }
+}
