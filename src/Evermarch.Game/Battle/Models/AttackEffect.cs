@@ -3,8 +3,6 @@ namespace Evermarch.Game.Battle;
 /// <summary>The weapon trail of one attack of a model.</summary>
 public sealed class AttackEffect(SweepRibbon trail) : Component
 {
-    public SweepRibbon Trail => trail;
-
     public void PlayEffect(float speed)
     {
         trail.SimulationSpeed = speed;
