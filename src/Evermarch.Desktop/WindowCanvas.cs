@@ -1,0 +1,88 @@
+using Evermarch.Engine;
+using Evermarch.Engine.Drawing;
+using SkiaSharp;
+
+namespace Evermarch.Desktop;
+
+/// <summary>Draws the game into the window's back buffer, on the window's own GL context.</summary>
+sealed class WindowCanvas : IDisposable
+{
+    const long TextureBudget = 64 << 20;
+    const uint Rgba8 = 0x8058;
+    const int StencilBits = 8;
+
+    readonly nint window;
+    readonly GRContext gpu;
+    SKSurface? backBuffer, reduced;
+    Letterbox letterbox;
+    (int Width, int Height) reducedSize;
+
+    public WindowCanvas(nint window)
+    {
+        this.window = window;
+        // Asked for an EGL function, a GLX driver hands out an address that crashes when called.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : Sdl.SDL_GL_GetProcAddress(name));
+        gpu = (functions is null ? null : GRContext.CreateGl(functions))
+            ?? throw new LaunchException("Evermarch cannot draw with this display's OpenGL driver.");
+        gpu.SetResourceCacheLimit(TextureBudget);
+    }
+
+    public void Draw(Application app)
+    {
+        var canvas = fitBackBuffer().Canvas;
+        var saved = canvas.Save();
+        if (letterbox.Picture != SKRect.Create(letterbox.WindowWidth, letterbox.WindowHeight))
+            canvas.Clear(SKColors.Black);
+        canvas.Translate(letterbox.Picture.Location);
+        canvas.ClipRect(SKRect.Create(letterbox.Picture.Size));
+
+        if (app.Display.Resolution.Width >= Display.Width)
+        {
+            canvas.Scale(letterbox.Scale);
+            app.Draw(canvas);
+        }
+        else
+        {
+            drawReduced(app, canvas);
+        }
+        canvas.RestoreToCount(saved);
+        gpu.Flush();
+    }
+
+    public void Dispose()
+    {
+        reduced?.Dispose();
+        backBuffer?.Dispose();
+        gpu.Dispose();
+    }
+
+    SKSurface fitBackBuffer()
+    {
+        Sdl.SDL_GL_GetDrawableSize(window, out var width, out var height);
+        var size = new Letterbox(Math.Max(width, 1), Math.Max(height, 1));
+        if (backBuffer is not null && size == letterbox)
+            return backBuffer;
+
+        // The window's library has set a viewport of its own behind our back.
+        gpu.ResetContext();
+        backBuffer?.Dispose();
+        letterbox = size;
+        using var target = new GRBackendRenderTarget(size.WindowWidth, size.WindowHeight, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        return backBuffer = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    void drawReduced(Application app, SKCanvas canvas)
+    {
+        if (reduced is null || reducedSize != app.Display.Resolution)
+        {
+            reduced?.Dispose();
+            reducedSize = app.Display.Resolution;
+            reduced = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(reducedSize.Width, reducedSize.Height, SKColorType.Rgba8888));
+            reduced.Canvas.Scale((float)reducedSize.Width / Display.Width);
+        }
+
+        app.Draw(reduced.Canvas);
+        canvas.Scale(letterbox.Picture.Width / reducedSize.Width);
+        reduced.Draw(canvas, 0, 0, DrawContext.Smooth, null);
+    }
+}
