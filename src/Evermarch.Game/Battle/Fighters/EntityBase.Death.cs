@@ -71,6 +71,8 @@ public partial class EntityBase
         ncm.StageClearInfo.AddMobCount(IsBoss);
         PartyFrameManager.Instance.AutoLevelUpAll();
         igm.AddGoldGain(gold);
+        if (!igm.SleepMode)
+            Object.Find<ParticleSystem>("Fx_Gold").Play();
 
         if (IsBoss && FormularManager.IsHundredStage(user.CurrentStage) && user.CurrentStage >= user.CurrentMaxStage)
             igm.SpawnTreasureBox(this);

@@ -23,6 +23,7 @@ static class FighterTemplates
             new SceneObject(ConstantVars.EntityCanvas).AddRange(bubble),
             statusMark("Fx_Stats_Stun"),
             statusMark("Fx_Stats_LevelUp"),
+            new SceneObject("Fx_Gold", new ParticleSystem("Fx_Gold")) { LocalPosition = new Vector3(0, 0.5f, 0).AtEffectDepth() },
             .. ownParts]);
         return entity;
     }
