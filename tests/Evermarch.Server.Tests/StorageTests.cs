@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.Net;
+using Microsoft.Data.Sqlite;
+
+namespace Evermarch.Server.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly TestServer server = new();
+
+    string databasePath => Path.Combine(server.Folder, GameServer.DatabaseFileName);
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_server_killed_in_a_stream_of_purchases_keeps_every_answered_one_and_no_half_made_one()
+    {
+        // The process runs on the real clock. To an account that was last seen tomorrow, time brings nothing.
+        server.Clock.AdjustTime(DateTimeOffset.UtcNow.AddDays(1));
+        var box = GameTables.Shipped.Boxes[EGachaType.Weapon7];
+        var start = server.SignIn("device", "grant me gem 2000000000");
+        var (gems, copies) = (start.User.Gem, start.Items.Sum(item => item.RemainingUses));
+        var (key, dice, answered) = (server.Server.PublicKey, new Random(3), 0L);
+        server.Server.Dispose();
+
+        for (var life = 0; life < 6; life++)
+        {
+            using var process = startProcess();
+            try
+            {
+                using var me = new TestClient(IPEndPoint.Parse(process.StandardOutput.ReadLine()!.Split(' ')[^1]).Port, key, "device");
+                var bought = Math.DivRem(gems - me.SignIn().User.Gem, box.GemPrice);
+                Assert.Equal((0, bought.Quotient * box.TotalCountMin), (bought.Remainder, me.Items.Sum(item => item.RemainingUses) - copies));
+                Assert.InRange(bought.Quotient, answered, answered + 1);
+
+                me.Ask(MessageType.WeaponGacha, ("GachaType", EGachaType.Weapon7));
+                answered = bought.Quotient + 1;
+                using var killer = new Timer(_ => process.Kill(), null, dice.Next(20, 250), Timeout.Infinite);
+                Assert.ThrowsAny<IOException>(() =>
+                {
+                    while (me.Ask(MessageType.WeaponGacha, ("GachaType", EGachaType.Weapon7)).Bool("Status"))
+                        answered++;
+                });
+            }
+            finally
+            {
+                process.Kill();
+                process.WaitForExit();
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("newer", "newer version")]
+    [InlineData("not a database", "damaged")]
+    [InlineData("cut short", "damaged")]
+    [InlineData("scribbled on", "damaged")]
+    public void A_database_that_cannot_be_trusted_is_reported_and_left_untouched(string harm, string report)
+    {
+        server.SignIn();
+        server.Server.Dispose();
+        var bytes = File.ReadAllBytes(databasePath);
+        File.WriteAllBytes(databasePath, harm switch
+        {
+            "not a database" => [.. bytes.Skip(50)],
+            "cut short" => bytes[..(bytes.Length / 2)],
+            "scribbled on" => [.. bytes[..8192], .. new byte[8192], .. bytes[16384..]],
+            _ => bytes,
+        });
+        if (harm == "newer")
+        {
+            using var connection = new SqliteConnection($"Data Source={databasePath};Pooling=False");
+            connection.Open();
+            new SqliteCommand("PRAGMA user_version = 99", connection).ExecuteNonQuery();
+        }
+
+        var harmed = File.ReadAllBytes(databasePath);
+        Assert.Contains(report, Assert.Throws<ServerStartException>(server.Start).Message);
+        Assert.Equal(harmed, File.ReadAllBytes(databasePath));
+    }
+
+    [Fact]
+    public void A_second_server_on_the_same_folder_says_so()
+    {
+        server.Restart();
+        Assert.Contains("in use", Assert.Throws<ServerStartException>(server.Start).Message);
+        server.SignIn();
+    }
+
+    Process startProcess() => Process.Start(new ProcessStartInfo("dotnet",
+        [typeof(GameServer).Assembly.Location, "--data-dir", server.Folder, "--port", "0", "--announcement-port", "0"])
+    {
+        RedirectStandardInput = true,
+        RedirectStandardOutput = true,
+    })!;
+}
