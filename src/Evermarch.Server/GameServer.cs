@@ -20,12 +20,12 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     {
         try
         {
-            // The three slow steps of a start have nothing to do with each other.
             var tables = Task.Run(() => GameTables.Shipped);
             Directory.CreateDirectory(options.DataDirectory);
-            var loadedKey = Task.Run(() => ServerKey.LoadOrCreate(Path.Combine(options.DataDirectory, KeyFileName)));
+
+            // The database comes first: its lock is what keeps a second server out of the folder.
             database = Database.Open(Path.Combine(options.DataDirectory, DatabaseFileName));
-            key = loadedKey.GetAwaiter().GetResult();
+            key = ServerKey.LoadOrCreate(Path.Combine(options.DataDirectory, KeyFileName));
             world = new World(database, tables.GetAwaiter().GetResult(), options);
 
             games = new Listener(new IPEndPoint(options.Address, options.Port), options.LogError,

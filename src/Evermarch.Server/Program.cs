@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 
 namespace Evermarch.Server;
 
-/// <summary>The stand-alone server. It takes operator commands on its standard input, and runs until it is told to stop.</summary>
+/// <summary>The stand-alone server. It takes operator commands on its standard input, and runs until it is stopped.</summary>
 static class Program
 {
     const int DefaultAnnouncementPort = 8080;
@@ -44,8 +44,12 @@ static class Program
         return command.Parse(args).Invoke();
     }
 
-    static Option<ushort> portOption(string name, string description, ushort defaultPort) =>
-        new(name) { Description = $"{description}; 0 picks a free one.", HelpName = "PORT", DefaultValueFactory = _ => defaultPort };
+    static Option<ushort> portOption(string name, string description, ushort defaultPort) => new(name)
+    {
+        Description = $"{description}; 0 picks a free one.",
+        HelpName = "PORT",
+        DefaultValueFactory = _ => defaultPort,
+    };
 
     static int serve(ServerOptions options)
     {

@@ -5,12 +5,14 @@ static class Tuning
 {
     // A new account.
     public const int StartingGems = 300;
-    public static readonly SystemReward[] WelcomeGift = [Rewards.Of(ERewardType.Gem, 100), Rewards.Of(ERewardType.ItemPoint, 200)];
+    public static readonly SystemReward[] WelcomeGift =
+        [Rewards.Of(ERewardType.Gem, 100), Rewards.Of(ERewardType.ItemPoint, 200)];
 
     // The march. The party frames need the heroes in this order.
     public static readonly (ECharacterType Hero, int Stage)[] Recruits =
     [
-        (ECharacterType.Actor_Ro, 0), (ECharacterType.Actor_So, 25), (ECharacterType.Actor_Wa, 70), (ECharacterType.Actor_Ar, 120),
+        (ECharacterType.Actor_Ro, 0), (ECharacterType.Actor_So, 25),
+        (ECharacterType.Actor_Wa, 70), (ECharacterType.Actor_Ar, 120),
     ];
     public const int WavesPerStage = 3;
     public const int StagesPerBoss = 10;

@@ -48,7 +48,8 @@ public sealed class DungeonTests : IDisposable
         const DayOfWeek Day = DayOfWeek.Tuesday;
         var me = server.SignIn("device", "advance me 449", "grant me gem 5000");
         me.Ask(MessageType.GameSpeed, ("GameSpeedType", EGameRewardType.DungeonTicket10));
-        var (easy, harder) = (GameTables.Shipped.Dungeons[(Day, 0)].CurrencyCount, GameTables.Shipped.Dungeons[(Day, 1)].CurrencyCount);
+        var (easy, harder) =
+            (GameTables.Shipped.Dungeons[(Day, 0)].CurrencyCount, GameTables.Shipped.Dungeons[(Day, 1)].CurrencyCount);
         assertPaysNothing(0, 0);
 
         for (var step = 0; step < 8; step++)
@@ -83,6 +84,7 @@ public sealed class DungeonTests : IDisposable
 
     EServerResponse enter(TestClient me, DayOfWeek day, int difficulty = 0, int minutesFast = 0) => (EServerResponse)me
         .Ask(MessageType.DungeonEnter,
-            ("ClientTimeTick", server.Clock.GetUtcNow().AddMinutes(minutesFast).UtcTicks), ("DayOfWeek", day), ("Difficulty", difficulty))
+            ("ClientTimeTick", server.Clock.GetUtcNow().AddMinutes(minutesFast).UtcTicks), ("DayOfWeek", day),
+                ("Difficulty", difficulty))
         .Int("ServerResponse");
 }

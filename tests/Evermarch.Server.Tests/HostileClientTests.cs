@@ -24,8 +24,10 @@ public sealed class HostileClientTests : IDisposable
             var before = me.Snapshot;
             foreach (var (key, junk) in values.SelectMany(value => Junk.Select(junk => (value.Key, junk))))
             {
-                // More gold may be spent than found, and a gain that is too high is capped.
+                // More gold may be spent than found, a gain that is too high is capped, and a word is a name.
                 if ((key, junk) is ("sti4", "-1" or "\"-7\"") or ("sti4" or "sti5" or "sti6" or "CharacterPointAmplifier", Huge))
+                    continue;
+                if ((key, junk) is ("NewUserName", "\"NaN\"" or "\"Infinity\""))
                     continue;
 
                 var body = JsonNode.Parse($"{TestClient.Body(values)}")!;
@@ -45,7 +47,8 @@ public sealed class HostileClientTests : IDisposable
     public void Another_players_ids_gain_nothing_and_cost_their_owner_nothing()
     {
         var (me, victim) = (wellOff("thief"), wellOff("victim"));
-        var requests = requestsOf(victim).Where(request => request.Values.Any(value => value.Key.EndsWith("Id") || value.Key == "ic0")).ToList();
+        var requests = requestsOf(victim)
+            .Where(request => request.Values.Any(value => value.Key.EndsWith("Id") || value.Key == "ic0")).ToList();
         var before = (me.Snapshot, victim.Snapshot);
 
         foreach (var (type, _, values) in requests)
@@ -81,7 +84,8 @@ public sealed class HostileClientTests : IDisposable
             MessageType.NotifyNewSystemMail, MessageType.SystemMessage, MessageType.DuplicatedLogin, MessageType.BanUser,
             MessageType.ServerVariable,
         ];
-        var requests = typeof(MessageType).GetFields().Select(field => (string)field.GetValue(null)!).Except(neverAnswered).ToList();
+        var requests =
+            typeof(MessageType).GetFields().Select(field => (string)field.GetValue(null)!).Except(neverAnswered).ToList();
 
         Assert.Equal(45, requests.Count);
         Assert.All(requests, type => server.SignIn().Ask(type));
@@ -130,7 +134,8 @@ public sealed class HostileClientTests : IDisposable
         var tablesBytes = glutton.Part(ELoginDataReceivedStatus.Item).ToString().Length;
         for (var asked = 0; asked < 64_000_000 / tablesBytes; asked++)
         {
-            glutton.Send(new MessageFrame(MessageType.LoginData, TestClient.Body(("LoginDataType", ELoginDataReceivedStatus.Item))));
+            glutton.Send(new MessageFrame(MessageType.LoginData,
+                TestClient.Body(("LoginDataType", ELoginDataReceivedStatus.Item))));
             bystander.Refresh();
         }
 
@@ -140,7 +145,7 @@ public sealed class HostileClientTests : IDisposable
     TestClient wellOff(string device)
     {
         var me = server.SignIn(device, "advance me 609", "grant me gem 90000", "grant me character-point 900000",
-            "grant me item-point 9000000", "grant me 2 9000", "grant me 100005 1");
+            "grant me item-point 9000000", "grant me 1 99", "grant me 2 9000", "grant me 100005 1");
         for (var level = 0; level < 19; level++)
             me.Ask(MessageType.ItemLevelUp, ("ItemInstanceId", me.Item(2).Id));
         me.Ask(MessageType.ItemEquip, ("ItemInstanceId", me.Item(100005).Id));
@@ -157,35 +162,43 @@ public sealed class HostileClientTests : IDisposable
         const string Quests = "NotifyDailyQuest NotifyWeeklyQuest";
         var rookId = me.Hero(ECharacterType.Actor_Ro).Id;
         (string, object) rook = ("CharacterId", rookId), rattle = ("CharacterId", me.Hero(ECharacterType.Actor_Skel_Ro).Id);
-        (string, object) sword = ("ItemInstanceId", me.Item(2).Id), day = ("DayOfWeek", DayOfWeek.Monday), easy = ("Difficulty", 0);
+        (string, object) sword = ("ItemInstanceId", me.Item(2).Id), day = ("DayOfWeek", DayOfWeek.Monday), easy =
+            ("Difficulty", 0);
 
         yield return (MessageType.StageClearInfo,
-            $"UserData PvPEnabled BerserkEnabled BonusBoxEnabled ItemForgeEnabled DungeonEnabled AchievementCleared NotifyNewSystemMail {Quests}",
+            "UserData PvPEnabled BerserkEnabled BonusBoxEnabled ItemForgeEnabled DungeonEnabled " +
+            $"AchievementCleared NotifyNewSystemMail {Quests}",
             [
-                ("HasWon", true), ("UserCurrentStage", 609), ("sti1", 9), ("sti2", 1), ("sti3", 1), ("sti4", 5), ("sti5", 0), ("sti6", 0),
+                ("HasWon", true), ("UserCurrentStage", 609), ("sti1", 9), ("sti2", 1), ("sti3", 1), ("sti4", 5), ("sti5", 0),
+                ("sti6", 0),
                 ("sti8", 1), ("sti9", 1), ("ic0", rookId), ("dp0", 400), ("ac0", 401),
             ]);
         yield return (MessageType.CharacterLevelUp, "UserData CharacterLevelUp NewCharacterSkillLevels", [rook]);
         yield return (MessageType.SkillLevelUp, "UserData SkillLevelUp NewCharacterSkillLevels",
-            [rook, ("SkillId", me.Skills.Where(skill => skill is { CharacterType: 0, Level: >= -1 }).MinBy(skill => skill.Level)!.Id)]);
+            [rook, ("SkillId",
+                me.Skills.Where(skill => skill is { CharacterType: 0, Level: >= -1 }).MinBy(skill => skill.Level)!.Id)]);
         yield return (MessageType.CharacterUnlock, "CharacterUnlock", [rattle]);
         yield return (MessageType.CharacterActiveType, "CurrentCharacter", [rattle]);
         yield return (MessageType.InvestmentLevelUp, "UserData InvestmentLevelUp", [("InvestmentId", me.Investments[0].Id)]);
         yield return (MessageType.ItemEquip, "PrevItem EquippedItem", [rook, sword]);
         yield return (MessageType.ItemForge, $"Status UserData ItemToBeForged ItemCreated {Quests}", [rook, sword]);
-        yield return (MessageType.ItemLevelUp, $"UserData ItemLevelUp {Quests}", [("ItemInstanceId", me.Item(2).Id)]);
-        yield return (MessageType.PetUltimate, "UserData", [("CharacterId", me.Item(100005).Id), ("PetType", ECharacterType.Pig_Pink)]);
+        yield return (MessageType.ItemLevelUp, $"UserData ItemLevelUp {Quests}", [("ItemInstanceId", me.Item(1).Id)]);
+        yield return (MessageType.PetUltimate, "UserData",
+            [("CharacterId", me.Item(100005).Id), ("PetType", ECharacterType.Pig_Pink)]);
         yield return (MessageType.GameSpeed, "Status UserData", [("GameSpeedType", EGameRewardType.Gem330ToGold)]);
-        yield return (MessageType.WeaponGacha, $"Status UserData NewItemInstances NewItemCount StoreBonusBoxRechargeTime {Quests}",
+        yield return (MessageType.WeaponGacha,
+            $"Status UserData NewItemInstances NewItemCount StoreBonusBoxRechargeTime {Quests}",
             [("GachaType", EGachaType.Weapon7)]);
         yield return (MessageType.TutorialClear, "TutorialStatus", [("TutorialStatus", ETutorialType.ItemGuide)]);
-        yield return (MessageType.DungeonEnter, "ServerResponse", [("ClientTimeTick", server.Clock.GetUtcNow().UtcTicks), day, easy]);
+        yield return (MessageType.DungeonEnter, "ServerResponse",
+            [("ClientTimeTick", server.Clock.GetUtcNow().UtcTicks), day, easy]);
         yield return (MessageType.DungeonResult, $"UserData NewItemInstances NewItemCount NewGem {Quests}",
             [("HasWon", true), day, easy, ("SubDifficulty", 0)]);
         yield return (MessageType.PvPResult, $"UserData MyScore MyScoreChange NewItemPoint NewGem PvPMyRank {Quests}",
             [("OpponentId", opponentOf(me)), ("PvPResult", EPvPResult.Win)]);
         yield return (MessageType.PvPReceiveReward, "UserData PvPReward", [("PvPRewardId", me.Season.Id), ("PvPRewardType", 0)]);
-        yield return (MessageType.QuestReceiveReward, "UserData QuestReceiveReward", [("QuestId", me.Quest(EQuestType.LoginDaily).Id)]);
+        yield return (MessageType.QuestReceiveReward, "UserData QuestReceiveReward",
+            [("QuestId", me.Quest(EQuestType.LoginDaily).Id)]);
         yield return (MessageType.AchievementReceiveReward, "UserData AchievementReceiveReward",
             [("AchievementId", me.Achievement(EAchievementType.MaxStageAccum).AchievementId)]);
         yield return (MessageType.SystemMailReceive, "Success CharacterPoint ItemPoint Gem ItemInstances NewItemCount UserData",

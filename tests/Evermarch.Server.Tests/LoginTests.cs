@@ -15,7 +15,8 @@ public sealed class LoginTests : IDisposable
         var tables = GameTables.Shipped;
         var me = server.Connect();
         Assert.Equal(0, me.Login().Double("OfflineGold"));
-        Assert.Equal([MessageType.ServerVariable, MessageType.NotifyNewSystemMail], me.TakeUnasked().Select(push => ((MessageFrame)push).Type));
+        Assert.Equal([MessageType.ServerVariable, MessageType.NotifyNewSystemMail],
+            me.TakeUnasked().Select(push => ((MessageFrame)push).Type));
 
         Assert.Null(NameRules.FindFault(me.User.UserName));
         Assert.Equal((300, 6, 10), (me.User.Gem, me.User.DungeonKey, me.User.PvPPoint));
@@ -26,11 +27,13 @@ public sealed class LoginTests : IDisposable
         {
             Assert.Equal(hero.CharacterType == 0, me.Hero((ECharacterType)hero.CharacterType).IsUnlocked);
             Assert.Equal(tables.SkillsOf(hero).Count(), me.Skills.Count(skill => skill.CharacterType == hero.CharacterType));
-            Assert.Equal([0, 1], me.Items.Where(item => item.IsEquipped && item.CharacterType == hero.CharacterType).Select(item => item.ItemType).Order());
+            Assert.Equal([0, 1], me.Items.Where(item => item.IsEquipped && item.CharacterType == hero.CharacterType)
+                .Select(item => item.ItemType).Order());
         });
 
         var progress = me.Part(ELoginDataReceivedStatus.StageInfo);
-        Assert.Equal((15, 23, 18), (me.Investments.Count, progress.List<Quest>("Quests").Count, progress.List<Achievement>("Achievements").Count));
+        Assert.Equal((15, 23, 18),
+            (me.Investments.Count, progress.List<Quest>("Quests").Count, progress.List<Achievement>("Achievements").Count));
         Assert.Equal(new DateTime(2030, 3, 11).Ticks, progress.TypedLong("WeeklyResetTime"));
     }
 
@@ -58,7 +61,8 @@ public sealed class LoginTests : IDisposable
 
         Assert.All(strangers, stranger =>
         {
-            foreach (var type in new[] { MessageType.LoginData, MessageType.SystemMailReceiveAndDeleteAll, MessageType.ResetAllUserData })
+            foreach (var type in new[] { MessageType.LoginData, MessageType.SystemMailReceiveAndDeleteAll,
+                MessageType.ResetAllUserData })
                 stranger.Send(new MessageFrame(type, TestClient.Body(("UserId", owner.User.UserId), ("LoginDataType", 1))));
             stranger.Send(new CouponCheckFrame("ANY"));
             Assert.Empty(stranger.TakeUnasked());

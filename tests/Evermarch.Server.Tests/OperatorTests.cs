@@ -9,7 +9,8 @@ public sealed class OperatorTests : IDisposable
     [Fact]
     public async Task Announcements_are_served_newest_first()
     {
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(server.Server.AnnouncementUrl) };
+        using var http =
+            new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(server.Server.AnnouncementUrl) };
         var welcome = Assert.Single(await fetch(5));
         server.Server.Execute("announce 새 소식, fresh today");
 
@@ -19,7 +20,8 @@ public sealed class OperatorTests : IDisposable
         Assert.Equal([newest, welcome], await fetch(5));
 
         async Task<IReadOnlyList<Announcement>> fetch(int count) =>
-            Announcement.ListFromJson(await http.GetStringAsync($"announcements?count={count}", TestContext.Current.CancellationToken));
+            Announcement.ListFromJson(await http.GetStringAsync($"announcements?count={count}",
+                TestContext.Current.CancellationToken));
     }
 
     [Fact]
@@ -52,12 +54,14 @@ public sealed class OperatorTests : IDisposable
 
         server.Server.Execute("maintenance Oiling the gates");
         Assert.NotEqual(200, me.Login().Int("Status"));
-        Assert.Equal(["Oiling the gates", "Oiling the gates"], me.TakeUnasked().Select(frame => ((MaintenanceFrame)frame).Messages));
+        Assert.Equal(["Oiling the gates", "Oiling the gates"],
+            me.TakeUnasked().Select(frame => ((MaintenanceFrame)frame).Messages));
         server.Server.Execute("maintenance off");
         me.SignIn();
 
         server.Server.Execute("min-version 1.10.0");
-        Assert.Equal([9, 9, 200], new[] { "1.9.0", "?", "1.10.0" }.Select(version => me.Login(("ClientVersion", version)).Int("Status")));
+        Assert.Equal([9, 9, 200],
+            new[] { "1.9.0", "?", "1.10.0" }.Select(version => me.Login(("ClientVersion", version)).Int("Status")));
     }
 
     [Theory]

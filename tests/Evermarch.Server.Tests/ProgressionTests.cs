@@ -33,7 +33,8 @@ public sealed class ProgressionTests : IDisposable
         }
 
         Assert.Contains(opened, skill => skill.Id == ultimate.Id && skill.Level == -1);
-        Assert.Equal((29, 30), (me.Hero(ECharacterType.Actor_Ro).RealLevel, me.Achievement(EAchievementType.RogueRealLevel).CurrentCount));
+        Assert.Equal((29, 30),
+            (me.Hero(ECharacterType.Actor_Ro).RealLevel, me.Achievement(EAchievementType.RogueRealLevel).CurrentCount));
         Assert.Equal((GameTables.Shipped.Skills[first.SkillId].MaxLevel - 1, 0), levelUp(first));
 
         MessageBody gradeUp() => me.Ask(MessageType.CharacterLevelUp, ("CharacterId", rook.Id));
@@ -79,7 +80,8 @@ public sealed class ProgressionTests : IDisposable
 
         var reply = equip(3);
         Assert.True(reply.Record<ItemInstance>("PrevItem") is { ItemId: 0, IsEquipped: false });
-        Assert.Equal([3, 10000], me.Items.Where(item => item is { IsEquipped: true, CharacterType: 0 }).Select(item => item.ItemId).Order());
+        Assert.Equal([3, 10000],
+            me.Items.Where(item => item is { IsEquipped: true, CharacterType: 0 }).Select(item => item.ItemId).Order());
         Assert.Equal(-1, equip(3).Record<ItemInstance>("PrevItem").ItemId);
         Assert.True(me.Item(3).IsEquipped);
 
@@ -112,10 +114,12 @@ public sealed class ProgressionTests : IDisposable
             held = me.Ask(MessageType.ItemLevelUp, ("ItemInstanceId", held.Id)).Record<ItemInstance>("ItemLevelUp");
         var (source, better, points) = (me.Item(2), me.Item(3), me.User.ItemPoint);
 
-        var reply = me.Ask(MessageType.ItemForge, ("CharacterId", me.Hero(ECharacterType.Actor_Ro).Id), ("ItemInstanceId", source.Id));
+        var reply =
+            me.Ask(MessageType.ItemForge, ("CharacterId", me.Hero(ECharacterType.Actor_Ro).Id), ("ItemInstanceId", source.Id));
         Assert.Equal(isForged, reply.Bool("Status"));
         Assert.Equal(isForged ? (-2, 1, 337) : (0, 0, 0),
-            (me.Item(2).RemainingUses - source.RemainingUses, me.Item(3).RemainingUses - better.RemainingUses, points - me.User.ItemPoint));
+            (me.Item(2).RemainingUses - source.RemainingUses, me.Item(3).RemainingUses - better.RemainingUses,
+                points - me.User.ItemPoint));
     }
 
     [Theory]

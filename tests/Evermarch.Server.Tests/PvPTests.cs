@@ -15,13 +15,15 @@ public sealed class PvPTests : IDisposable
         var match = me.Ask(MessageType.PvPMatchMake);
         var opponent = match.Record<UserData>("UserData");
         var party = match.List<CharacterData>("CharacterDatas").ConvertAll(hero => hero.CharacterType);
-        Assert.Equal(RecordJson.Write(new UserData { UserId = opponent.UserId, UserName = opponent.UserName }), match.Text("UserData"));
+        Assert.Equal(RecordJson.Write(new UserData { UserId = opponent.UserId, UserName = opponent.UserName }),
+            match.Text("UserData"));
         Assert.Equal((4, 9), (party.Count, me.Refresh().PvPPoint));
 
         var detail = me.Ask(MessageType.PvPLoadEnemyDetail, ("OpponentId", opponent.UserId));
         Assert.Equal(party, detail.List<StatusBase>("PvPIndivStatus").Select(status => status.CharacterType));
         Assert.Equal(party, detail.List<SkinRelation>("PvPSkins").Select(skin => skin.CharacterType));
-        Assert.Equal(party, detail.List<CharacterSkillLevel>("PvPActiveSkillLevels").Select(skill => skill.CharacterType).Distinct());
+        Assert.Equal(party,
+            detail.List<CharacterSkillLevel>("PvPActiveSkillLevels").Select(skill => skill.CharacterType).Distinct());
 
         var before = me.User;
         var win = report(me, opponent.UserId, EPvPResult.Win);
@@ -36,16 +38,19 @@ public sealed class PvPTests : IDisposable
 
         server.Clock.Advance(TimeSpan.FromMinutes(90));
         var duel = Assert.Single(me.Ask(MessageType.PvPHistory).List<PvPHistory>("PvPHistory"));
-        Assert.Equal((TimeSpan.FromMinutes(90).Ticks, opponent.UserName, change), (duel.Time, duel.TargetUserName, duel.MyScoreDiff));
+        Assert.Equal((TimeSpan.FromMinutes(90).Ticks, opponent.UserName, change),
+            (duel.Time, duel.TargetUserName, duel.MyScoreDiff));
         Assert.All(
-            [EQuestType.PlayPvPDaily, EQuestType.WinPvPWeekly, EQuestType.PlayPvPDaily5OnPvPTab, EQuestType.PlayPvPWeekly3OnPvPTab],
+            [EQuestType.PlayPvPDaily, EQuestType.WinPvPWeekly, EQuestType.PlayPvPDaily5OnPvPTab,
+                EQuestType.PlayPvPWeekly3OnPvPTab],
             type => Assert.Equal(1, me.Quest(type).CurrentCount));
     }
 
     [Fact]
     public void Another_player_can_be_the_opponent_and_loses_what_the_winner_gains()
     {
-        var (me, other) = (server.SignIn("mine", "advance me 349", "grant me gem 9000"), server.SignIn("other", "advance me 349"));
+        var (me, other) =
+            (server.SignIn("mine", "advance me 349", "grant me gem 9000"), server.SignIn("other", "advance me 349"));
         for (var tries = 0; match(me) != other.User.UserId; tries++)
         {
             Assert.True(tries < 200);
@@ -62,7 +67,8 @@ public sealed class PvPTests : IDisposable
     public void Computer_parties_fill_both_rankings_in_order()
     {
         var me = server.SignIn("device", "advance me 349");
-        var stages = me.Ask(MessageType.UserStageRank, ("From", 0), ("Count", 5000)).Record<UserStageRankResult>("UserStageRankResult");
+        var stages =
+            me.Ask(MessageType.UserStageRank, ("From", 0), ("Count", 5000)).Record<UserStageRankResult>("UserStageRankResult");
         var duels = me.Ask(MessageType.PvPRankList, ("From", 0), ("Count", 100)).Record<UserPvPRankResult>("PvPRankList");
 
         assertRanked(stages.UserStageRanks, stages.MyRank);
@@ -80,7 +86,8 @@ public sealed class PvPTests : IDisposable
     [Fact]
     public void Seasons_that_end_while_the_server_is_down_reward_those_who_played_once_and_wear_the_score_down()
     {
-        var (me, idler) = (server.SignIn("mine", "advance me 349", "grant me gem 9000"), server.SignIn("idler", "advance me 349"));
+        var (me, idler) =
+            (server.SignIn("mine", "advance me 349", "grant me gem 9000"), server.SignIn("idler", "advance me 349"));
         while (score(me) <= 2400)
         {
             if (me.User.PvPPoint == 0)
@@ -94,7 +101,8 @@ public sealed class PvPTests : IDisposable
         (me, idler) = (server.SignIn("mine"), server.SignIn("idler"));
 
         var season = me.Season;
-        Assert.Equal((final.Score, final.Rank, 7, 3), (season.PreviousScore, season.PreviousRank, season.TierByScore, season.HasCleared));
+        Assert.Equal((final.Score, final.Rank, 7, 3),
+            (season.PreviousScore, season.PreviousRank, season.TierByScore, season.HasCleared));
         Assert.Equal((2200, 0), (score(me), idler.Season.HasCleared));
         Assert.Equal(new DateTime(2030, 3, 25).Ticks, me.Part(ELoginDataReceivedStatus.StageInfo).Long("WeeklyResetTime"));
 
@@ -107,7 +115,8 @@ public sealed class PvPTests : IDisposable
         me.Ask(MessageType.SystemMailReceiveAndDeleteAll);
         report(me, match(me), EPvPResult.Draw);
         server.Clock.Advance(TimeSpan.FromDays(7));
-        Assert.Equal(prize(EPvPRewardType.TierByPosition, final.TierByPosition), me.Ask(MessageType.SystemMailReceiveAndDeleteAll).Long("Gem"));
+        Assert.Equal(prize(EPvPRewardType.TierByPosition, final.TierByPosition),
+            me.Ask(MessageType.SystemMailReceiveAndDeleteAll).Long("Gem"));
 
         static long prize(EPvPRewardType type, int tier) => GameTables.Shipped.PvPRewards[(type, tier)].RewardCount;
     }

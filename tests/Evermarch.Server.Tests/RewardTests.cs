@@ -10,8 +10,10 @@ public sealed class RewardTests : IDisposable
     public void A_quest_pays_when_it_is_done_and_only_once()
     {
         var me = server.SignIn();
-        var (login, kills) = (GameTables.Shipped.Quests[EQuestType.LoginDaily], GameTables.Shipped.Quests[EQuestType.KillNormalDaily]);
-        Assert.Equal([0, login.QuestRewardCount, 0], new[] { EQuestType.KillNormalDaily, EQuestType.LoginDaily, EQuestType.LoginDaily }
+        var (login, kills) =
+            (GameTables.Shipped.Quests[EQuestType.LoginDaily], GameTables.Shipped.Quests[EQuestType.KillNormalDaily]);
+        Assert.Equal([0, login.QuestRewardCount, 0],
+            new[] { EQuestType.KillNormalDaily, EQuestType.LoginDaily, EQuestType.LoginDaily }
             .Select(type => gemsFrom(me, MessageType.QuestReceiveReward, ("QuestId", me.Quest(type).Id))));
 
         Assert.False(me.Report(hasWon: false, ("sti1", kills.MaxCount - 1)).TypedBool("NotifyDailyQuest"));
@@ -33,7 +35,8 @@ public sealed class RewardTests : IDisposable
         (string, object) id = ("AchievementId", me.Achievement(EAchievementType.AdWatcher).AchievementId);
         Assert.Equal(reward(0), gemsFrom(me, MessageType.AchievementReceiveReward, id));
         Assert.Equal(reward(1) + reward(2), gemsFrom(me, MessageType.AchievementReceiveRewardAll));
-        Assert.Equal(0, gemsFrom(me, MessageType.AchievementReceiveReward, id) + gemsFrom(me, MessageType.AchievementReceiveRewardAll));
+        Assert.Equal(0,
+            gemsFrom(me, MessageType.AchievementReceiveReward, id) + gemsFrom(me, MessageType.AchievementReceiveRewardAll));
 
         long reward(int level) => FormularManager.GetRewardMinCount(row.AchievementType, row.RewardMinCount, level);
     }
@@ -74,7 +77,8 @@ public sealed class RewardTests : IDisposable
     {
         var (me, friend) = (server.SignIn("mine"), server.SignIn("friend"));
         Assert.Equal(
-            [EServerResponse.NotExistingUserName, EServerResponse.NotExistingUserName, EServerResponse.Ok, EServerResponse.AlreadyReferred],
+            [EServerResponse.NotExistingUserName, EServerResponse.NotExistingUserName, EServerResponse.Ok,
+                EServerResponse.AlreadyReferred],
             new[] { "Nobody", me.User.UserName, friend.User.UserName, friend.User.UserName }
                 .Select(name => (EServerResponse)me.Ask(MessageType.UserReferral, ("ReferralUserName", name)).Int("Status")));
         Assert.Equal((2, 2), (me.Mails.Count, friend.Mails.Count));

@@ -21,7 +21,8 @@ public sealed class SocialTests : IDisposable
         ];
 
         Assert.Equal(attempts, attempts.Select(attempt => (attempt.Name,
-            (EUserNameChangeResult)me.Ask(MessageType.ChangeUserName, ("NewUserName", attempt.Name)).Int("Status"), me.User.Gem)));
+            (EUserNameChangeResult)me.Ask(MessageType.ChangeUserName, ("NewUserName", attempt.Name)).Int("Status"),
+                me.User.Gem)));
         Assert.Equal("Marcher", me.User.UserName);
     }
 
@@ -65,7 +66,8 @@ public sealed class SocialTests : IDisposable
             .Record<UserStageRankResult>("UserStageRankResult").UserStageRanks.ConvertAll(row => row.UserName);
 
         Assert.Equal(EChatBlockResult.NotFound, ask(MessageType.ChatBlockAdd, "Nobody"));
-        Assert.All(names[..30], name => Assert.Equal(EChatBlockResult.Success, ask(MessageType.ChatBlockAdd, name.ToLowerInvariant())));
+        Assert.All(names[..30],
+            name => Assert.Equal(EChatBlockResult.Success, ask(MessageType.ChatBlockAdd, name.ToLowerInvariant())));
         Assert.Equal(EChatBlockResult.Already, ask(MessageType.ChatBlockAdd, names[0]));
         Assert.Equal(EChatBlockResult.Max, ask(MessageType.ChatBlockAdd, names[30]));
         Assert.Equal(EChatBlockResult.Success, ask(MessageType.ChatBlockRemove, names[0]));

@@ -23,7 +23,8 @@ public sealed class StageTests : IDisposable
         me.Report(hasWon: true, tally);
         Assert.Equal((1, 1.5e20, 5), (me.User.CurrentStage, me.User.Gold, me.Hero(ECharacterType.Actor_Ro).GoldLevel));
         Assert.Equal((0, 3500, 3560), (me.User.TripleSpeedTimeLeft, me.User.DoubleSpeedTimeLeft, me.User.AutoLevelUpTimeLeft));
-        Assert.Equal((3, 2), (me.Quest(EQuestType.KillNormalWeekly).CurrentCount, me.Achievement(EAchievementType.UseUltimate).CurrentCount));
+        Assert.Equal((3, 2),
+            (me.Quest(EQuestType.KillNormalWeekly).CurrentCount, me.Achievement(EAchievementType.UseUltimate).CurrentCount));
 
         var before = me.Snapshot;
         me.Report(hasWon: true, tally);
@@ -47,10 +48,13 @@ public sealed class StageTests : IDisposable
             var drops = reply.Has("NewItemInstances") ? reply.List<ItemInstance>("NewItemInstances") : [];
             var isBoss = stage % 10 == 9;
 
-            Assert.All(drops, item => Assert.True(item.IsUnlocked && (item.ItemType == 2 || owners.Contains(item.CharacterType))));
+            Assert.All(drops,
+                item => Assert.True(item.IsUnlocked && (item.ItemType == 2 || owners.Contains(item.CharacterType))));
             Assert.True(drops.Count >= (stage % 100 == 99 ? 3 : isBoss ? 1 : 0));
-            Assert.Equal(isBoss ? FormularManager.GetCharacterPointPerHurdledBoss(stage) : 0, me.User.CharacterPoint - before.CharacterPoint);
-            Assert.InRange(me.User.ItemPoint - before.ItemPoint, isBoss ? 13 : 0, isBoss ? 2 * FormularManager.GetItemPointPerBoss(stage) : 0);
+            Assert.Equal(isBoss ? FormularManager.GetCharacterPointPerHurdledBoss(stage) : 0,
+                me.User.CharacterPoint - before.CharacterPoint);
+            Assert.InRange(me.User.ItemPoint - before.ItemPoint, isBoss ? 13 : 0,
+                isBoss ? 2 * FormularManager.GetItemPointPerBoss(stage) : 0);
 
             stagesWithDrops += !isBoss && drops.Count > 0 ? 1 : 0;
             news.AddRange(reply.Keys.Where(key => key.EndsWith("Enabled") || key.EndsWith("Mail")).Where(reply.TypedBool)
@@ -64,8 +68,8 @@ public sealed class StageTests : IDisposable
         }
 
         Assert.Equal(
-            "25 Actor_So, 70 Actor_Wa, 100 Mail, 120 Actor_Ar, 200 Mail, 249 BonusBox, 300 Mail, 349 PvP, 400 Mail, 449 Dungeon, " +
-            "500 Mail, 599 ItemForge, 600 Mail",
+            "25 Actor_So, 70 Actor_Wa, 100 Mail, 120 Actor_Ar, 200 Mail, 249 BonusBox, 300 Mail, 349 PvP, 400 Mail, " +
+            "449 Dungeon, 500 Mail, 599 ItemForge, 600 Mail",
             string.Join(", ", news).Replace("NotifyNewSystem", "").Replace("Enabled", ""));
         Assert.InRange(stagesWithDrops, 100, 175);
         Assert.Equal(4, me.Heroes.Count(hero => hero.PvPActiveType == 1));
@@ -120,7 +124,8 @@ public sealed class StageTests : IDisposable
             return;
         }
 
-        Assert.Equal(timesPaid * Prices.ReturnReward(stage, me.PartyTotal.CharacterPointGain), me.User.CharacterPoint - before.CharacterPoint);
+        Assert.Equal(timesPaid * Prices.ReturnReward(stage, me.PartyTotal.CharacterPointGain),
+            me.User.CharacterPoint - before.CharacterPoint);
         Assert.Equal((timesPaid - 1) * 110, before.Gem - me.User.Gem);
         Assert.Equal((0, 0, 0, stage), (me.User.CurrentStage, me.User.CurrentMaxStage, me.User.Gold, me.User.MaxStage));
         Assert.All(reply.List<CharacterData>("CharacterDatas"), hero => Assert.Equal(0, hero.GoldLevel));

@@ -28,9 +28,11 @@ public sealed class StorageTests : IDisposable
             using var process = startProcess();
             try
             {
-                using var me = new TestClient(IPEndPoint.Parse(process.StandardOutput.ReadLine()!.Split(' ')[^1]).Port, key, "device");
+                using var me =
+                    new TestClient(IPEndPoint.Parse(process.StandardOutput.ReadLine()!.Split(' ')[^1]).Port, key, "device");
                 var bought = Math.DivRem(gems - me.SignIn().User.Gem, box.GemPrice);
-                Assert.Equal((0, bought.Quotient * box.TotalCountMin), (bought.Remainder, me.Items.Sum(item => item.RemainingUses) - copies));
+                Assert.Equal((0, bought.Quotient * box.TotalCountMin),
+                    (bought.Remainder, me.Items.Sum(item => item.RemainingUses) - copies));
                 Assert.InRange(bought.Quotient, answered, answered + 1);
 
                 me.Ask(MessageType.WeaponGacha, ("GachaType", EGachaType.Weapon7));

@@ -26,7 +26,8 @@ public sealed class StoreTests : IDisposable
         var after = RecordJson.ToNode(me.User)!.AsObject();
         var changed = after.Where(pair => $"{pair.Value}" != $"{before[pair.Key]}").Select(pair => pair.Key);
         Assert.Equal([field], changed.Except(["Gem", "AdWatchCount", "AdGoldTimeLeft"]));
-        Assert.Equal((value, 1000 - price, price == 0 ? 1 : 0), (after[field]!.GetValue<double>(), me.User.Gem, me.User.AdWatchCount));
+        Assert.Equal((value, 1000 - price, price == 0 ? 1 : 0),
+            (after[field]!.GetValue<double>(), me.User.Gem, me.User.AdWatchCount));
     }
 
     [Fact]
@@ -56,10 +57,13 @@ public sealed class StoreTests : IDisposable
                 var before = me.User;
                 var reply = me.Ask(MessageType.WeaponGacha, ("GachaType", kind));
                 var cards = reply.List<GachaResult>("NewItemCount");
-                var items = cards.SelectMany(card => Enumerable.Repeat(GameTables.Shipped.Items[card.ItemId], card.Count)).ToList();
+                var items =
+                    cards.SelectMany(card => Enumerable.Repeat(GameTables.Shipped.Items[card.ItemId], card.Count)).ToList();
 
-                Assert.Equal(reply.List<ItemInstance>("NewItemInstances").Select(item => item.ItemId).Distinct(), cards.Select(card => card.ItemId));
-                Assert.Equal((box.GemPrice, reply.Long("NewItemPoint")), (before.Gem - me.User.Gem, me.User.ItemPoint - before.ItemPoint));
+                Assert.Equal(reply.List<ItemInstance>("NewItemInstances").Select(item => item.ItemId).Distinct(),
+                    cards.Select(card => card.ItemId));
+                Assert.Equal((box.GemPrice, reply.Long("NewItemPoint")),
+                    (before.Gem - me.User.Gem, me.User.ItemPoint - before.ItemPoint));
                 Assert.InRange(reply.Int("NewItemPoint"), box.EnchantPointMin, box.EnchantPointMax);
                 Assert.InRange(items.Count, box.TotalCountMin, box.TotalCountMax);
                 Assert.InRange(items.Count(item => item.ItemType == 0), box.WeaponCountMin, box.WeaponCountMax);
@@ -96,5 +100,6 @@ public sealed class StoreTests : IDisposable
         bool open() => me.Ask(MessageType.WeaponGacha, ("GachaType", EGachaType.Bonus)).Bool("Status");
     }
 
-    static bool buy(TestClient me, EGameRewardType offer) => me.Ask(MessageType.GameSpeed, ("GameSpeedType", offer)).Bool("Status");
+    static bool buy(TestClient me, EGameRewardType offer) =>
+        me.Ask(MessageType.GameSpeed, ("GameSpeedType", offer)).Bool("Status");
 }

@@ -15,12 +15,14 @@ public sealed class TimeTests : IDisposable
         for (var times = 0; times < 5; times++)
         {
             me.Ask(MessageType.PvPMatchMake);
-            me.Ask(MessageType.DungeonEnter, ("ClientTimeTick", spent.UtcTicks), ("DayOfWeek", DayOfWeek.Wednesday), ("Difficulty", 0));
+            me.Ask(MessageType.DungeonEnter, ("ClientTimeTick", spent.UtcTicks), ("DayOfWeek", DayOfWeek.Wednesday),
+                ("Difficulty", 0));
         }
 
         Assert.Equal((5, 1), after(minutes: 29));
         Assert.Equal((9, 2), after(minutes: 125));
-        Assert.Equal((spent.AddHours(2).UtcTicks, spent.AddHours(2).UtcTicks), (me.User.PvPPointRechargeTime, me.User.DungeonKeyRechargeTime));
+        Assert.Equal((spent.AddHours(2).UtcTicks, spent.AddHours(2).UtcTicks),
+            (me.User.PvPPointRechargeTime, me.User.DungeonKeyRechargeTime));
         Assert.Equal((10, 6), after(minutes: 5000));
 
         (long Points, long Keys) after(int minutes)
@@ -86,7 +88,8 @@ public sealed class TimeTests : IDisposable
             server.Clock.AdjustTime(server.Clock.GetUtcNow() + time);
             var reply = me.Login();
             Assert.Equal(
-                (reply.Double("OfflineGold"), reply.Long("OfflineItemPoint"), reply.Long("OfflineGem"), reply.Int("OfflineDiffStage")),
+                (reply.Double("OfflineGold"), reply.Long("OfflineItemPoint"), reply.Long("OfflineGem"),
+                    reply.Int("OfflineDiffStage")),
                 (me.User.Gold - before.Gold, me.User.ItemPoint - before.ItemPoint, me.User.Gem - before.Gem,
                     me.User.CurrentStage - before.CurrentStage));
             return reply;

@@ -4,7 +4,7 @@ namespace Evermarch.Server;
 static class NameGenerator
 {
     static readonly string[] Animals =
-        ["Otter", "Robin", "Finch", "Hare", "Lynx", "Newt", "Wren", "Mole", "Fox", "Panda", "Gecko", "Moth", "Vole", "Owl", "Elk"];
+        ["Otter", "Robin", "Finch", "Hare", "Lynx", "Newt", "Wren", "Mole", "Fox", "Panda", "Gecko", "Moth", "Vole", "Owl"];
 
     static readonly string[] Beginnings =
     [
@@ -18,7 +18,8 @@ static class NameGenerator
     public static string ForPlayer(Random dice, Store store) => firstFree(store, () =>
         $"{dice.Pick(Animals)}{dice.Between(10_000, 99_999)}"[..NameRules.MaxLength]);
 
-    public static string ForComputer(Random dice, Store store) => firstFree(store, () => dice.Pick(Beginnings) + dice.Pick(Endings));
+    public static string ForComputer(Random dice, Store store) =>
+        firstFree(store, () => dice.Pick(Beginnings) + dice.Pick(Endings));
 
     static string firstFree(Store store, Func<string> propose)
     {

@@ -21,8 +21,11 @@ static class ChatHandlers
 
     public static MessageBody Block(Request request) => status(tryBlock(request));
 
-    public static MessageBody Unblock(Request request) => status(
-        request.Player.Account.BlockedNames.Remove(request.Text("NewUserName")) ? EChatBlockResult.Success : EChatBlockResult.Already);
+    public static MessageBody Unblock(Request request)
+    {
+        var wasBlocked = request.Player.Account.BlockedNames.Remove(request.Text("NewUserName"));
+        return status(wasBlocked ? EChatBlockResult.Success : EChatBlockResult.Already);
+    }
 
     static EChatBlockResult tryBlock(Request request)
     {

@@ -1,6 +1,6 @@
 namespace Evermarch.Server;
 
-/// <summary>Quests and achievements. An id that is not the player's is answered with the player's first record, unchanged.</summary>
+/// <summary>Quests and achievements. A foreign id is answered with the player's first record, unchanged.</summary>
 static class GoalHandlers
 {
     public static MessageBody Quests(Request request) => new MessageBody().AddList("QuestList", request.Player.Account.Quests);

@@ -1,6 +1,8 @@
+using System.Numerics;
+
 namespace Evermarch.Server;
 
-/// <summary>A client's message, read with suspicion: a value that is missing, mistyped or out of range reads as nothing.</summary>
+/// <summary>A client's message, read with suspicion: a missing, mistyped or out-of-range value reads as nothing.</summary>
 sealed class Request(Turn turn, Client client, MessageBody body)
 {
     public Turn Turn => turn;
@@ -21,13 +23,11 @@ sealed class Request(Turn turn, Client client, MessageBody body)
 
     public bool? Flag(string key) => read<bool?>(key, name => body.Bool(name), otherwise: null);
 
-    public long? Long(string key, long min, long max) =>
-        read<long?>(key, name => body.Long(name), otherwise: null) is { } number && number >= min && number <= max ? number : null;
+    public long? Long(string key, long min, long max) => within(key, body.Long, min, max);
 
     public int? Int(string key, int min = 0, int max = int.MaxValue) => (int?)Long(key, min, max);
 
-    public double? Number(string key, double min, double max) =>
-        read<double?>(key, name => body.Double(name), otherwise: null) is { } number && number >= min && number <= max ? number : null;
+    public double? Number(string key, double min, double max) => within(key, body.Double, min, max);
 
     public T? Choice<T>(string key) where T : struct, Enum =>
         Int(key) is { } number && (T)Enum.ToObject(typeof(T), number) is var choice && Enum.IsDefined(choice) ? choice : null;
@@ -42,6 +42,9 @@ sealed class Request(Turn turn, Client client, MessageBody body)
         // The text has seven digits, which may fall a hair short of the same total.
         var gain => gain >= ownTotal * (1 - 1e-6) ? ownTotal : (float)gain,
     };
+
+    static T? within<T>(string key, Func<string, T> reader, T min, T max) where T : struct, INumber<T> =>
+        read<T?>(key, name => reader(name), otherwise: null) is { } number && number >= min && number <= max ? number : null;
 
     static T read<T>(string key, Func<string, T> reader, T otherwise)
     {

@@ -47,8 +47,8 @@ static class StageHandlers
         if (player.FindItem(request.Text("CharacterId")) is { ItemType: (long)EItemType.Pet, IsEquipped: true } pet
             && request.Int("PetType") == pet.CharacterType)
         {
-            FormularManager.GetPetUltimateGauge(
-                player.RowOf(pet).Rarity, (ECharacterType)pet.CharacterType, player.User.CurrentStage, out _, out _, out var gold);
+            var (rarity, kind) = (player.RowOf(pet).Rarity, (ECharacterType)pet.CharacterType);
+            FormularManager.GetPetUltimateGauge(rarity, kind, player.User.CurrentStage, out _, out _, out var gold);
             player.EarnGold(gold);
             player.Count(EAchievementType.PetUltimate);
         }

@@ -10,7 +10,8 @@ static class StandingHandlers
             MyRank = ownStageRank(request),
         });
 
-    public static MessageBody OwnStageRank(Request request) => new MessageBody().AddRecord("MyUserStageRank", ownStageRank(request));
+    public static MessageBody OwnStageRank(Request request) =>
+        new MessageBody().AddRecord("MyUserStageRank", ownStageRank(request));
 
     public static MessageBody PvPRanking(Request request) => new MessageBody().AddRecord("PvPRankList",
         new UserPvPRankResult
@@ -38,7 +39,8 @@ static class StandingHandlers
     public static MessageBody CollectSeasonReward(Request request)
     {
         var player = request.Player;
-        if (request.Text("PvPRewardId") == player.Duels.LastSeason.Id && request.Choice<EPvPRewardType>("PvPRewardType") is { } type)
+        var isOwn = request.Text("PvPRewardId") == player.Duels.LastSeason.Id;
+        if (isOwn && request.Choice<EPvPRewardType>("PvPRewardType") is { } type)
             player.CollectSeasonReward(type);
         return Replies.WithUser(player).AddRecord("PvPReward", player.Duels.LastSeason);
     }

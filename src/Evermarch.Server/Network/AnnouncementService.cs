@@ -37,7 +37,8 @@ static class AnnouncementService
 
     static int? requestedCount(string head)
     {
-        if (head.Split(' ', 3) is not ["GET", var target, _] || target.Split('?', 2) is not ["/" + Announcement.Path, .. var query])
+        var target = head.Split(' ', 3) is ["GET", var asked, _] ? asked : "";
+        if (target.Split('?', 2) is not ["/" + Announcement.Path, .. var query])
             return null;
 
         var count = HttpUtility.ParseQueryString(string.Concat(query))[Announcement.CountParameter];

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Evermarch.Server;
 
 /// <summary>The words of an operator's command, taken one after another. A word that will not do ends the command.</summary>
@@ -31,6 +33,12 @@ sealed class CommandWords(Turn turn, string line)
             : throw new CommandException($"{meaning} must be a whole number from {min} to {max}.");
 
     public long Seconds() => Number("SECONDS", 0, MostSeconds);
+
+    /// <summary>Gold outgrows whole numbers, so 1e30 will do.</summary>
+    public double Gold() =>
+        double.TryParse(Word("COUNT"), CultureInfo.InvariantCulture, out var gold) && gold is > 0 and <= Tuning.MostGold
+            ? gold
+            : throw new CommandException("COUNT must be a number above 0.");
 
     public Player Player()
     {

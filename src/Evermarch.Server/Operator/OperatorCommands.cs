@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Evermarch.Server;
 
 /// <summary>What the operator can do. Between them the commands reach every notice and every late-game screen.</summary>
@@ -96,7 +94,8 @@ static class OperatorCommands
     {
         var player = words.Player();
         var user = player.User;
-        (user.ChatBlockTime, user.ChatBlockPeriod, user.ChatBlockReason) = (words.Turn.Now.Ticks, words.Seconds(), words.Text("REASON"));
+        (user.ChatBlockTime, user.ChatBlockPeriod, user.ChatBlockReason) =
+            (words.Turn.Now.Ticks, words.Seconds(), words.Text("REASON"));
         words.Turn.PushUserRecord(player);
         return $"{user.UserName} is muted for {user.ChatBlockPeriod} s.";
     }
@@ -133,7 +132,8 @@ static class OperatorCommands
     static string package(CommandWords words)
     {
         var player = words.Player();
-        player.SetPackage((int)words.Number("The package", 0, Tuning.PackageGemsPerDay.Length - 1), words.Number("DAYS", 0, MostPackageDays));
+        var package = (int)words.Number("The package", 0, Tuning.PackageGemsPerDay.Length - 1);
+        player.SetPackage(package, words.Number("DAYS", 0, MostPackageDays));
         words.Turn.PushUserRecord(player);
         return $"{player.User.UserName} has the package.";
     }
@@ -141,12 +141,10 @@ static class OperatorCommands
     static string grant(CommandWords words)
     {
         var (player, what) = (words.Player(), words.Word("What to grant"));
-        if (what != "gold")
-            player.Receive(words.Reward(what));
-        else if (double.TryParse(words.Word("COUNT"), CultureInfo.InvariantCulture, out var gold) && gold is > 0 and <= Tuning.MostGold)
-            player.EarnGold(gold);
+        if (what == "gold")
+            player.EarnGold(words.Gold());
         else
-            throw new CommandException("COUNT must be a number above 0.");
+            player.Receive(words.Reward(what));
 
         disconnect(words.Turn, player);
         return $"Granted to {player.User.UserName}.";

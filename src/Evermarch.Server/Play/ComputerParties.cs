@@ -1,6 +1,6 @@
 namespace Evermarch.Server;
 
-/// <summary>The rivals who fill the rankings and the arena. Only their standing is stored; their heroes are made on demand.</summary>
+/// <summary>The rivals who fill the rankings and the arena. Their standing is stored, their heroes made on demand.</summary>
 static class ComputerParties
 {
     const int MostDuelsOfOneOutcome = 60;
@@ -22,7 +22,7 @@ static class ComputerParties
         turn.Save();
     }
 
-    /// <summary>The player whose heroes fight for <paramref name="opponent"/>. A computer party's are the same every time.</summary>
+    /// <summary>The player whose heroes fight for <paramref name="opponent"/>. A computer party's never change.</summary>
     public static Player FightersOf(Player opponent, Turn turn)
     {
         if (!opponent.IsComputer)

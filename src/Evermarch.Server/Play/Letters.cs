@@ -11,13 +11,13 @@ static class Letters
     const int LastHundredthLetter = ESystemMailTemplate.RewardPerHundredTitle_39 - ESystemMailTemplate.RewardPerHundredTitleStart;
 
     public static SystemMail Welcome() => written(
-        "Welcome to the march!", "The road is long, so here is a little something for your pack. Safe travels!", Tuning.WelcomeGift);
+        "Welcome to the march!", "The road is long, so here is something for your pack. Safe travels!", Tuning.WelcomeGift);
 
     public static SystemMail Gift(SystemReward reward) =>
         written("A parcel for you", "Somebody is thinking of you. Enjoy!", reward);
 
     public static SystemMail UncollectedSeasonRewards(SystemReward[] rewards) =>
-        written("Left behind at the arena", "A new season has ended, and the last one's prizes were still waiting for you.", rewards);
+        written("Left behind at the arena", "Another season is over, and these prizes were still waiting for you.", rewards);
 
     public static SystemMail Coupon(SystemReward reward) =>
         templated(ESystemMailTemplate.CouponTitle, ESystemMailTemplate.CouponMessage, reward);

@@ -15,7 +15,7 @@ sealed partial class Player
         return item;
     }
 
-    /// <summary>Draws an item for one of the player's heroes, or a pet. A kind that lacks the rarity gives the next it has.</summary>
+    /// <summary>Draws an item for one of the player's heroes, or a pet. A kind without the rarity gives its nearest.</summary>
     public void Drop(EItemType type, ERarity rarity, Haul haul)
     {
         var owners = account.Heroes.Where(hero => hero.IsUnlocked).Select(hero => hero.CharacterType).ToHashSet();
@@ -60,8 +60,8 @@ sealed partial class Player
             && item.Level >= FormularManager.ItemMaxLevel - 1
             && item.RemainingUses >= ServerMessage.ItemForgeRequiredCount
             && row.ItemQuality < ServerMessage.ItemForgeMaxQuality;
-        var better = tables.GearOf(row.CharacterType, (EItemType)row.ItemType).SkipWhile(other => other != row).ElementAtOrDefault(1);
-        if (!isRipe || better is null)
+        var gear = tables.GearOf(row.CharacterType, (EItemType)row.ItemType);
+        if (!isRipe || gear.FirstOrDefault(other => other.ItemQuality > row.ItemQuality) is not { } better)
             return null;
         if (!TrySpend(ECurrencyType.ItemPoint, Prices.ItemForge(row, Status.PartyTotal())))
             return null;

@@ -2,7 +2,7 @@ namespace Evermarch.Server;
 
 sealed partial class Player
 {
-    /// <summary>Pays for the stage being played and moves on. The gains are shares on top of the formula book's amounts.</summary>
+    /// <summary>Pays for the stage being played and moves on. The gains are shares on top of the book's amounts.</summary>
     public void WinStage(float itemPointGain, float characterPointGain, Haul haul)
     {
         var stage = User.CurrentStage;
@@ -40,9 +40,9 @@ sealed partial class Player
         RecordBest(EAchievementType.MaxStageAccum, User.MaxStage + 1);
         openFeatures();
 
-        foreach (var (type, joinStage) in Tuning.Recruits)
+        foreach (var (type, _) in Tuning.Recruits.Where(due => due.Stage <= User.MaxStage))
         {
-            if (User.MaxStage >= joinStage && account.Heroes.Find(hero => hero.CharacterType == (long)type) is { IsUnlocked: false } hero)
+            if (account.Heroes.Find(hero => hero.CharacterType == (long)type) is { IsUnlocked: false } hero)
                 recruit(hero);
         }
     }

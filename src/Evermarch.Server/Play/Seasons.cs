@@ -5,7 +5,8 @@ static class Seasons
 {
     const int DaysPerWeek = 7;
 
-    public static DateOnly MondayOf(DateOnly day) => day.AddDays(-((day.DayOfWeek - DayOfWeek.Monday + DaysPerWeek) % DaysPerWeek));
+    public static DateOnly MondayOf(DateOnly day) =>
+        day.AddDays(-((day.DayOfWeek - DayOfWeek.Monday + DaysPerWeek) % DaysPerWeek));
 
     public static DateTime EndOf(DateTime now) =>
         MondayOf(DateOnly.FromDateTime(now)).AddDays(DaysPerWeek).ToDateTime(TimeOnly.MinValue, DateTimeKind.Utc);
@@ -29,9 +30,11 @@ static class Seasons
         if (player.IsComputer || player.Duels.HasPlayedThisSeason)
             player.FinishSeason(rank);
 
+        for (var season = 0; season < seasonsEnded; season++)
+            player.Duels.Score = FormularManager.GetDiminshedScore(player.Duels.Score);
+
         // Computer parties never climb back by themselves, so they start each season where their strength puts them.
-        player.Duels.Score = player.IsComputer
-            ? Tuning.ComputerScore(player.User.MaxStage)
-            : Enumerable.Range(0, seasonsEnded).Aggregate(player.Duels.Score, (score, _) => FormularManager.GetDiminshedScore(score));
+        if (player.IsComputer)
+            player.Duels.Score = Tuning.ComputerScore(player.User.MaxStage);
     }
 }

@@ -28,7 +28,8 @@ sealed class TestClient : IDisposable
 
     public List<CharacterData> Heroes => Part(ELoginDataReceivedStatus.Character).List<CharacterData>("CharacterDatas");
 
-    public List<CharacterSkillLevel> Skills => Part(ELoginDataReceivedStatus.Character).List<CharacterSkillLevel>("CharSkillLevels");
+    public List<CharacterSkillLevel> Skills =>
+        Part(ELoginDataReceivedStatus.Character).List<CharacterSkillLevel>("CharSkillLevels");
 
     public List<ItemInstance> Items =>
     [
@@ -47,7 +48,8 @@ sealed class TestClient : IDisposable
 
     /// <summary>Everything that the server tells of the account, to compare before and after.</summary>
     public string Snapshot => string.Join('\n',
-        Part(ELoginDataReceivedStatus.Character), Part(ELoginDataReceivedStatus.StageInfo), Part(ELoginDataReceivedStatus.CharItems),
+        Part(ELoginDataReceivedStatus.Character), Part(ELoginDataReceivedStatus.StageInfo),
+        Part(ELoginDataReceivedStatus.CharItems),
         Part(ELoginDataReceivedStatus.Pet), Ask(MessageType.SystemMailList), Ask(MessageType.PvPMyInfo));
 
     public static MessageBody Body(params (string Key, object Value)[] values) => values.Aggregate(new MessageBody(),
@@ -84,7 +86,8 @@ sealed class TestClient : IDisposable
     /// <summary>A report of the current stage in which nothing happened, apart from <paramref name="changes"/>.</summary>
     public MessageBody Report(bool hasWon, params (string, object)[] changes) => Ask(MessageType.StageClearInfo,
     [
-        ("HasWon", hasWon), ("UserCurrentStage", User.CurrentStage), .. Enumerable.Range(1, 9).Select(n => ($"sti{n}", (object)"0")),
+        ("HasWon", hasWon), ("UserCurrentStage", User.CurrentStage),
+        .. Enumerable.Range(1, 9).Select(n => ($"sti{n}", (object)"0")),
         .. changes,
     ]);
 

@@ -3,7 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Evermarch.Server.Tests;
 
-/// <summary>A real server in a folder of its own, on a clock that the test moves. Any fault that it logs fails the test.</summary>
+/// <summary>A real server in a folder of its own, on a manual clock. A fault that it logs fails the test.</summary>
 sealed class TestServer : IDisposable
 {
     public static readonly DateTimeOffset WednesdayNoon = new(2030, 3, 6, 12, 0, 0, TimeSpan.Zero);

@@ -35,7 +35,7 @@ public static class Prices
     public static long ReturnReward(int currentStage, float characterPointGain) =>
         (long)(FormularManager.GetReturnCharacterPoint(currentStage) * (1 + characterPointGain));
 
-    /// <summary>What a dungeon step pays. Over its seven steps a difficulty climbs from the easier one's reward to its own.</summary>
+    /// <summary>What a dungeon step pays. In seven steps a difficulty climbs from the easier one's reward to its own.</summary>
     public static int DungeonReward(DungeonBase row, DungeonBase? easier, int subDifficulty)
     {
         var start = easier?.CurrencyCount ?? 0;
