@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Security.Cryptography;
 
 namespace Evermarch.Server;
@@ -59,8 +58,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         {
             return new GameServer(options);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or CryptographicException or SocketException
-            or InvalidDataException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or CryptographicException or InvalidDataException)
         {
             throw new ServerStartException($"The server cannot start: {e.Message}", e);
         }

@@ -1,11 +1,7 @@
 namespace Evermarch.Server.Tests;
 
-public sealed class DungeonTests : IDisposable
+public sealed class DungeonTests : ServerTest
 {
-    readonly TestServer server = new();
-
-    public void Dispose() => server.Dispose();
-
     [Theory]
     [InlineData(DayOfWeek.Wednesday, 0, 0, true)]
     [InlineData(DayOfWeek.Thursday, 0, 0, false)]
@@ -15,9 +11,9 @@ public sealed class DungeonTests : IDisposable
     public void Entry_costs_a_key_and_gems_unless_it_is_that_day_or_Sunday_for_the_player(
         DayOfWeek day, int daysLater, int utcOffsetHours, bool isFree)
     {
-        server.SignIn("device", "advance me 449", "grant me gem 500");
-        server.Clock.Advance(TimeSpan.FromDays(daysLater));
-        var me = server.Connect("device", utcOffsetHours * 60).SignIn();
+        Host.SignIn("device", "advance me 449", "grant me gem 500");
+        Host.Clock.Advance(TimeSpan.FromDays(daysLater));
+        var me = Host.Connect("device", utcOffsetHours * 60).SignIn();
         var gems = me.User.Gem;
 
         Assert.Equal(EServerResponse.Ok, enter(me, day));
@@ -27,7 +23,7 @@ public sealed class DungeonTests : IDisposable
     [Fact]
     public void Entry_is_refused_when_locked_not_open_out_of_time_or_out_of_keys()
     {
-        var me = server.SignIn("device", "advance me 448");
+        var me = Host.SignIn("device", "advance me 448");
         Assert.NotEqual(EServerResponse.Ok, enter(me, DayOfWeek.Wednesday));
         me.Report(hasWon: true);
 
@@ -46,7 +42,7 @@ public sealed class DungeonTests : IDisposable
     public void A_win_pays_the_previewed_amount_once_and_opens_the_next_step()
     {
         const DayOfWeek Day = DayOfWeek.Tuesday;
-        var me = server.SignIn("device", "advance me 449", "grant me gem 5000");
+        var me = Host.SignIn("device", "advance me 449", "grant me gem 5000");
         me.Ask(MessageType.GameSpeed, ("GameSpeedType", EGameRewardType.DungeonTicket10));
         var (easy, harder) =
             (GameTables.Shipped.Dungeons[(Day, 0)].CurrencyCount, GameTables.Shipped.Dungeons[(Day, 1)].CurrencyCount);
@@ -84,7 +80,7 @@ public sealed class DungeonTests : IDisposable
 
     EServerResponse enter(TestClient me, DayOfWeek day, int difficulty = 0, int minutesFast = 0) => (EServerResponse)me
         .Ask(MessageType.DungeonEnter,
-            ("ClientTimeTick", server.Clock.GetUtcNow().AddMinutes(minutesFast).UtcTicks), ("DayOfWeek", day),
+            ("ClientTimeTick", Host.Clock.GetUtcNow().AddMinutes(minutesFast).UtcTicks), ("DayOfWeek", day),
                 ("Difficulty", difficulty))
         .Int("ServerResponse");
 }

@@ -5,15 +5,12 @@ using System.Text.Json.Nodes;
 
 namespace Evermarch.Server.Tests;
 
-public sealed class HostileClientTests : IDisposable
+public sealed class HostileClientTests : ServerTest
 {
     const string Huge = "99999999999999999999";
 
-    static readonly string[] Junk = ["null", "\"\"", "-1", "\"-7\"", "\"NaN\"", "\"Infinity\"", "1e400", Huge, "[]", "{\"a\":1}"];
-
-    readonly TestServer server = new();
-
-    public void Dispose() => server.Dispose();
+    static readonly string[] Junk =
+        ["null", "\"\"", "-1", "\"-7\"", "\"NaN\"", "\"Infinity\"", "1e+400", Huge, "[]", "{\"a\":1}"];
 
     [Fact]
     public void Junk_under_any_key_is_answered_with_every_key_and_changes_nothing()
@@ -60,7 +57,7 @@ public sealed class HostileClientTests : IDisposable
     [Fact]
     public void What_cannot_be_afforded_is_refused_and_changes_nothing()
     {
-        var me = server.SignIn("device", "grant me 1 9");
+        var me = Host.SignIn("device", "grant me 1 9");
         for (var bought = 0; bought < 3; bought++)
             me.Ask(MessageType.GameSpeed, ("GameSpeedType", EGameRewardType.PvPTicket10));
         var (rook, before) = (me.Hero(ECharacterType.Actor_Ro).Id, me.Snapshot);
@@ -88,22 +85,22 @@ public sealed class HostileClientTests : IDisposable
             typeof(MessageType).GetFields().Select(field => (string)field.GetValue(null)!).Except(neverAnswered).ToList();
 
         Assert.Equal(45, requests.Count);
-        Assert.All(requests, type => server.SignIn().Ask(type));
+        Assert.All(requests, type => Host.SignIn().Ask(type));
     }
 
     [Fact]
     public void Broken_frames_and_handshakes_cost_only_their_own_connection()
     {
-        var bystander = server.SignIn("bystander");
+        var bystander = Host.SignIn("bystander");
         var (before, dice) = (bystander.Snapshot, new Random(1));
         using var silent = new TcpClient();
-        silent.Connect(IPAddress.Loopback, server.Server.Port);
+        silent.Connect(IPAddress.Loopback, Host.Server.Port);
 
         for (var round = 0; round < 10; round++)
         {
             var noise = new byte[dice.Next(1, 3000)];
             dice.NextBytes(noise);
-            foreach (var port in new[] { server.Server.Port, server.Server.AnnouncementPort })
+            foreach (var port in new[] { Host.Server.Port, Host.Server.AnnouncementPort })
             {
                 using var raw = new TcpClient();
                 raw.Connect(IPAddress.Loopback, port);
@@ -120,7 +117,7 @@ public sealed class HostileClientTests : IDisposable
 
         TestClient send(int claimedLength, byte[] bytes)
         {
-            var (vandal, header) = (server.SignIn("vandal"), new byte[4]);
+            var (vandal, header) = (Host.SignIn("vandal"), new byte[4]);
             BinaryPrimitives.WriteInt32BigEndian(header, claimedLength);
             vandal.Stream.Write([.. header, .. bytes]);
             return vandal;
@@ -130,7 +127,7 @@ public sealed class HostileClientTests : IDisposable
     [Fact]
     public void A_peer_that_stops_reading_is_cut_off_and_holds_nobody_up()
     {
-        var (glutton, bystander) = (server.SignIn("glutton"), server.SignIn("bystander"));
+        var (glutton, bystander) = (Host.SignIn("glutton"), Host.SignIn("bystander"));
         var tablesBytes = glutton.Part(ELoginDataReceivedStatus.Item).ToString().Length;
         for (var asked = 0; asked < 64_000_000 / tablesBytes; asked++)
         {
@@ -144,13 +141,13 @@ public sealed class HostileClientTests : IDisposable
 
     TestClient wellOff(string device)
     {
-        var me = server.SignIn(device, "advance me 609", "grant me gem 90000", "grant me character-point 900000",
+        var me = Host.SignIn(device, "advance me 609", "grant me gem 90000", "grant me character-point 900000",
             "grant me item-point 9000000", "grant me 1 99", "grant me 2 9000", "grant me 100005 1");
         for (var level = 0; level < 19; level++)
             me.Ask(MessageType.ItemLevelUp, ("ItemInstanceId", me.Item(2).Id));
         me.Ask(MessageType.ItemEquip, ("ItemInstanceId", me.Item(100005).Id));
         me.Ask(MessageType.PvPResult, ("OpponentId", opponentOf(me)), ("PvPResult", EPvPResult.Win));
-        server.Clock.Advance(TimeSpan.FromDays(7));
+        Host.Clock.Advance(TimeSpan.FromDays(7));
         return me;
     }
 
@@ -191,7 +188,7 @@ public sealed class HostileClientTests : IDisposable
             [("GachaType", EGachaType.Weapon7)]);
         yield return (MessageType.TutorialClear, "TutorialStatus", [("TutorialStatus", ETutorialType.ItemGuide)]);
         yield return (MessageType.DungeonEnter, "ServerResponse",
-            [("ClientTimeTick", server.Clock.GetUtcNow().UtcTicks), day, easy]);
+            [("ClientTimeTick", Host.Clock.GetUtcNow().UtcTicks), day, easy]);
         yield return (MessageType.DungeonResult, $"UserData NewItemInstances NewItemCount NewGem {Quests}",
             [("HasWon", true), day, easy, ("SubDifficulty", 0)]);
         yield return (MessageType.PvPResult, $"UserData MyScore MyScoreChange NewItemPoint NewGem PvPMyRank {Quests}",

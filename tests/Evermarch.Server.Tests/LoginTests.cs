@@ -3,17 +3,13 @@ using System.Text;
 
 namespace Evermarch.Server.Tests;
 
-public sealed class LoginTests : IDisposable
+public sealed class LoginTests : ServerTest
 {
-    readonly TestServer server = new();
-
-    public void Dispose() => server.Dispose();
-
     [Fact]
     public void A_new_account_holds_a_record_for_everything()
     {
         var tables = GameTables.Shipped;
-        var me = server.Connect();
+        var me = Host.Connect();
         Assert.Equal(0, me.Login().Double("OfflineGold"));
         Assert.Equal([MessageType.ServerVariable, MessageType.NotifyNewSystemMail],
             me.TakeUnasked().Select(push => ((MessageFrame)push).Type));
@@ -40,7 +36,7 @@ public sealed class LoginTests : IDisposable
     [Fact]
     public void A_table_travels_only_when_its_hash_differs()
     {
-        var me = server.SignIn();
+        var me = Host.SignIn();
         Assert.All(CachedTable.All, table =>
         {
             var first = me.Part(table.Part);
@@ -54,9 +50,9 @@ public sealed class LoginTests : IDisposable
     [Fact]
     public void Nothing_is_served_before_a_login_or_after_a_logout()
     {
-        var owner = server.SignIn("owner");
+        var owner = Host.SignIn("owner");
         var before = owner.Snapshot;
-        var strangers = new[] { server.Connect("stranger"), server.SignIn("leaver") };
+        var strangers = new[] { Host.Connect("stranger"), Host.SignIn("leaver") };
         strangers[1].Send(new MessageFrame(MessageType.LogOut, new MessageBody()));
 
         Assert.All(strangers, stranger =>
@@ -74,20 +70,20 @@ public sealed class LoginTests : IDisposable
     public void An_address_signs_in_only_with_a_fresh_token_that_this_server_issued_for_it()
     {
         using var elsewhere = new TestServer();
-        var stale = server.Server.IssueToken("ann@example.org");
-        server.Clock.Advance(TimeSpan.FromHours(1));
+        var stale = Host.Server.IssueToken("ann@example.org");
+        Host.Clock.Advance(TimeSpan.FromHours(1));
 
         Assert.Equal(EServerResponse.LoginGoogleAccessTokenNull, signIn("phone", "").Status);
-        Assert.All(["forged", stale, server.Server.IssueToken("bob@example.org"), elsewhere.Server.IssueToken("ann@example.org")],
+        Assert.All(["forged", stale, Host.Server.IssueToken("bob@example.org"), elsewhere.Server.IssueToken("ann@example.org")],
             token => Assert.Equal(EServerResponse.LoginGoogleFailToAthenticate, signIn("phone", token).Status));
 
-        var first = signIn("phone", server.Server.IssueToken("ann@example.org"));
+        var first = signIn("phone", Host.Server.IssueToken("ann@example.org"));
         Assert.Equal(EServerResponse.Ok, first.Status);
-        Assert.Equal(first, signIn("laptop", server.Server.IssueToken("ann@example.org")));
+        Assert.Equal(first, signIn("laptop", Host.Server.IssueToken("ann@example.org")));
 
         (EServerResponse Status, string UserId) signIn(string device, string token)
         {
-            var client = server.Connect(device);
+            var client = Host.Connect(device);
             var reply = client.Login(("AuthType", EAuthType.Google), ("GoogleEmail", "ann@example.org"), ("AccessToken", token));
             return ((EServerResponse)reply.Int("Status"), client.User.UserId);
         }
@@ -96,12 +92,12 @@ public sealed class LoginTests : IDisposable
     [Fact]
     public void The_account_and_the_key_outlive_a_restart_and_the_device_id_is_not_stored()
     {
-        var (name, key) = (server.SignIn("secret-device").User.UserName, server.Server.PublicKey);
-        server.Restart();
-        Assert.Equal((name, key), (server.SignIn("secret-device").User.UserName, server.Server.PublicKey));
+        var (name, key) = (Host.SignIn("secret-device").User.UserName, Host.Server.PublicKey);
+        Host.Restart();
+        Assert.Equal((name, key), (Host.SignIn("secret-device").User.UserName, Host.Server.PublicKey));
 
-        server.Server.Dispose();
-        var stored = string.Concat(Directory.GetFiles(server.Folder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        Host.Server.Dispose();
+        var stored = string.Concat(Directory.GetFiles(Host.Folder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
         Assert.Contains(name, stored);
         Assert.DoesNotContain("secret-device", stored);
     }
@@ -110,14 +106,14 @@ public sealed class LoginTests : IDisposable
     public void A_client_that_expects_another_key_refuses_the_server()
     {
         using var otherKey = ServerKey.Create();
-        Assert.Throws<AuthenticationException>(() => new TestClient(server.Server.Port, otherKey.PublicKeyHex, "device"));
-        server.SignIn();
+        Assert.Throws<AuthenticationException>(() => new TestClient(Host.Server.Port, otherKey.PublicKeyHex, "device"));
+        Host.SignIn();
     }
 
     [Fact]
     public void A_second_login_tells_the_first_and_takes_the_account_over()
     {
-        var (first, second) = (server.SignIn(), server.SignIn());
+        var (first, second) = (Host.SignIn(), Host.SignIn());
         first.TakePush(MessageType.DuplicatedLogin);
 
         first.Send(new MessageFrame(MessageType.SystemMailReceiveAndDeleteAll, new MessageBody()));
@@ -128,7 +124,7 @@ public sealed class LoginTests : IDisposable
     [Fact]
     public void Deleting_all_data_starts_a_new_account()
     {
-        var me = server.SignIn("device", "advance me 30");
+        var me = Host.SignIn("device", "advance me 30");
         var oldId = me.User.UserId;
         me.Ask(MessageType.ResetAllUserData);
 

@@ -1,18 +1,14 @@
 namespace Evermarch.Server.Tests;
 
-public sealed class OperatorTests : IDisposable
+public sealed class OperatorTests : ServerTest
 {
-    readonly TestServer server = new();
-
-    public void Dispose() => server.Dispose();
-
     [Fact]
     public async Task Announcements_are_served_newest_first()
     {
         using var http =
-            new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(server.Server.AnnouncementUrl) };
+            new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(Host.Server.AnnouncementUrl) };
         var welcome = Assert.Single(await fetch(5));
-        server.Server.Execute("announce 새 소식, fresh today");
+        Host.Server.Execute("announce 새 소식, fresh today");
 
         var newest = Assert.Single(await fetch(1));
         Assert.Equal("새 소식, fresh today", newest.Message);
@@ -27,16 +23,16 @@ public sealed class OperatorTests : IDisposable
     [Fact]
     public void Messages_and_events_are_pushed_and_an_event_outlives_a_restart()
     {
-        var me = server.SignIn();
-        server.Server.Execute("say Good  evening");
+        var me = Host.SignIn();
+        Host.Server.Execute("say Good  evening");
         Assert.Equal("Good  evening", me.TakePush(MessageType.SystemMessage).Text("SystemMessage"));
-        server.Server.Execute("event triple 600");
+        Host.Server.Execute("event triple 600");
         var pushed = me.TakePush(MessageType.ServerVariable);
         var events = pushed.Record<ServerVariable>("ServerVariable");
         Assert.Equal((TestServer.WednesdayNoon.UtcTicks, 600), (events.EventTripleSpeedTimeStart, events.EventTripleSpeedPeriod));
 
-        server.Restart();
-        me = server.Connect();
+        Host.Restart();
+        me = Host.Connect();
         me.Login();
         Assert.Equal($"{pushed}", $"{me.TakePush(MessageType.ServerVariable)}");
     }
@@ -44,22 +40,22 @@ public sealed class OperatorTests : IDisposable
     [Fact]
     public void A_ban_a_closure_and_a_newer_version_each_keep_a_player_out_until_they_end()
     {
-        var me = server.SignIn();
-        server.Execute(me, "ban me 3600 Bad manners");
+        var me = Host.SignIn();
+        Host.Execute(me, "ban me 3600 Bad manners");
         var ban = me.TakePush(MessageType.BanUser);
         Assert.Equal((TimeSpan.TicksPerHour, "Bad manners"), (ban.Long("To") - ban.Long("From"), ban.Text("Reason")));
         Assert.True(me.Login() is var refusal && refusal.Int("Status") == 2 && refusal.Long("To") == ban.Long("To"));
-        server.Clock.Advance(TimeSpan.FromHours(1));
+        Host.Clock.Advance(TimeSpan.FromHours(1));
         me.SignIn();
 
-        server.Server.Execute("maintenance Oiling the gates");
+        Host.Server.Execute("maintenance Oiling the gates");
         Assert.NotEqual(200, me.Login().Int("Status"));
         Assert.Equal(["Oiling the gates", "Oiling the gates"],
             me.TakeUnasked().Select(frame => ((MaintenanceFrame)frame).Messages));
-        server.Server.Execute("maintenance off");
+        Host.Server.Execute("maintenance off");
         me.SignIn();
 
-        server.Server.Execute("min-version 1.10.0");
+        Host.Server.Execute("min-version 1.10.0");
         Assert.Equal([9, 9, 200],
             new[] { "1.9.0", "?", "1.10.0" }.Select(version => me.Login(("ClientVersion", version)).Int("Status")));
     }
@@ -70,15 +66,15 @@ public sealed class OperatorTests : IDisposable
     [InlineData("advance me 5")]
     public void The_player_is_disconnected_by(string command)
     {
-        var me = server.SignIn();
-        server.Execute(me, command);
+        var me = Host.SignIn();
+        Host.Execute(me, command);
         me.AssertCutOff();
     }
 
     [Fact]
     public void A_command_that_will_not_do_changes_nothing()
     {
-        var me = server.SignIn();
+        var me = Host.SignIn();
         var before = me.Snapshot;
         string[] commands =
         [
@@ -86,7 +82,7 @@ public sealed class OperatorTests : IDisposable
             "mail me gold 5", "event fast 60", "package me 3 1", "advance me 99999999", "ban me 60", "min-version new",
         ];
 
-        Assert.All(commands, command => Assert.Throws<CommandException>(() => server.Execute(me, command)));
+        Assert.All(commands, command => Assert.Throws<CommandException>(() => Host.Execute(me, command)));
         Assert.Empty(me.TakeUnasked());
         Assert.Equal(before, me.Snapshot);
     }
@@ -95,6 +91,6 @@ public sealed class OperatorTests : IDisposable
     public void The_same_seed_and_requests_give_the_same_account()
     {
         using var twin = new TestServer();
-        Assert.Equal(server.SignIn("device", "advance me 300").Snapshot, twin.SignIn("device", "advance me 300").Snapshot);
+        Assert.Equal(Host.SignIn("device", "advance me 300").Snapshot, twin.SignIn("device", "advance me 300").Snapshot);
     }
 }

@@ -1,15 +1,11 @@
 namespace Evermarch.Server.Tests;
 
-public sealed class ProgressionTests : IDisposable
+public sealed class ProgressionTests : ServerTest
 {
-    readonly TestServer server = new();
-
-    public void Dispose() => server.Dispose();
-
     [Fact]
     public void Grades_and_skills_cost_the_discounted_price_and_open_one_another()
     {
-        var me = server.SignIn("device", "grant me character-point 2000000000");
+        var me = Host.SignIn("device", "grant me character-point 2000000000");
         var discount = me.Investments.Single(held => held.InvestmentId == (long)EInvestmentType.CharacterPointReduce);
         me.Ask(MessageType.InvestmentLevelUp, ("InvestmentId", discount.Id));
         Assert.Equal(300 - 58, me.User.Gem);
@@ -50,14 +46,14 @@ public sealed class ProgressionTests : IDisposable
     [Fact]
     public void Only_the_skeleton_is_for_sale_once_and_takes_the_sword_slot_in_both_parties()
     {
-        var me = server.SignIn("device", "grant me gem 5000");
+        var me = Host.SignIn("device", "grant me gem 5000");
         var (rattle, lumi) = (me.Hero(ECharacterType.Actor_Skel_Ro), me.Hero(ECharacterType.Actor_So));
         var before = me.Snapshot;
         me.Ask(MessageType.CharacterUnlock, ("CharacterId", lumi.Id));
         me.Ask(MessageType.CharacterActiveType, ("CharacterId", rattle.Id));
         Assert.Equal(before, me.Snapshot);
 
-        me = server.SignIn("device", "advance me 350", "grant me gem 5000");
+        me = Host.SignIn("device", "advance me 350", "grant me gem 5000");
         var gems = me.User.Gem;
         me.Ask(MessageType.CharacterUnlock, ("CharacterId", rattle.Id));
         me.Ask(MessageType.CharacterUnlock, ("CharacterId", rattle.Id));
@@ -72,7 +68,7 @@ public sealed class ProgressionTests : IDisposable
     [Fact]
     public void An_item_is_worn_only_by_its_own_hero_and_only_when_owned()
     {
-        var me = server.SignIn("device", "grant me 3 1", "grant me 23 1");
+        var me = Host.SignIn("device", "grant me 3 1", "grant me 23 1");
         var (rook, before) = (me.Hero(ECharacterType.Actor_Ro).Id, me.Snapshot);
         equip(4);
         equip(23);
@@ -95,7 +91,7 @@ public sealed class ProgressionTests : IDisposable
     [InlineData(100000, 5, 919, 2, 0, 0)]
     public void A_level_takes_copies_and_points(int itemId, int copies, int points, int level, int copiesLeft, int pointsLeft)
     {
-        var me = server.SignIn("device", $"grant me {itemId} {copies}", $"grant me item-point {points}");
+        var me = Host.SignIn("device", $"grant me {itemId} {copies}", $"grant me item-point {points}");
         for (var tries = 0; tries < 3; tries++)
             me.Ask(MessageType.ItemLevelUp, ("ItemInstanceId", me.Item(itemId).Id));
 
@@ -109,7 +105,7 @@ public sealed class ProgressionTests : IDisposable
     [InlineData(598, 19, false)]
     public void The_forge_turns_two_copies_of_a_mastered_item_into_the_next_better_one(int stage, int level, bool isForged)
     {
-        var me = server.SignIn("device", $"advance me {stage}", "grant me 2 9000", "grant me item-point 9000000");
+        var me = Host.SignIn("device", $"advance me {stage}", "grant me 2 9000", "grant me item-point 9000000");
         for (var held = me.Item(2); held.Level < level;)
             held = me.Ask(MessageType.ItemLevelUp, ("ItemInstanceId", held.Id)).Record<ItemInstance>("ItemLevelUp");
         var (source, better, points) = (me.Item(2), me.Item(3), me.User.ItemPoint);
@@ -129,7 +125,7 @@ public sealed class ProgressionTests : IDisposable
     [InlineData(2000, 4)]
     public void Advancing_makes_a_sound_account_at_that_stage_whatever_it_was_before(int stage, int heroes)
     {
-        var me = server.SignIn("device", "advance me 700", $"advance me {stage}");
+        var me = Host.SignIn("device", "advance me 700", $"advance me {stage}");
         var party = me.Heroes.FindAll(hero => hero.IsInParty());
 
         Assert.Equal((stage, stage, heroes), (me.User.CurrentStage, me.User.MaxStage, party.Count));

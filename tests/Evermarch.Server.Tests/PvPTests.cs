@@ -1,17 +1,13 @@
 namespace Evermarch.Server.Tests;
 
-public sealed class PvPTests : IDisposable
+public sealed class PvPTests : ServerTest
 {
-    readonly TestServer server = new();
-
-    public void Dispose() => server.Dispose();
-
     [Fact]
     public void A_match_takes_a_point_shows_only_the_opponents_party_and_pays_once()
     {
-        Assert.Equal(-1, server.SignIn("novice").Ask(MessageType.PvPMatchMake).Int("PvPMatchStatus"));
+        Assert.Equal(-1, Host.SignIn("novice").Ask(MessageType.PvPMatchMake).Int("PvPMatchStatus"));
 
-        var me = server.SignIn("device", "advance me 349");
+        var me = Host.SignIn("device", "advance me 349");
         var match = me.Ask(MessageType.PvPMatchMake);
         var opponent = match.Record<UserData>("UserData");
         var party = match.List<CharacterData>("CharacterDatas").ConvertAll(hero => hero.CharacterType);
@@ -36,7 +32,7 @@ public sealed class PvPTests : IDisposable
         report(me, opponent.UserId, EPvPResult.Win);
         Assert.Equal(settled, me.Snapshot);
 
-        server.Clock.Advance(TimeSpan.FromMinutes(90));
+        Host.Clock.Advance(TimeSpan.FromMinutes(90));
         var duel = Assert.Single(me.Ask(MessageType.PvPHistory).List<PvPHistory>("PvPHistory"));
         Assert.Equal((TimeSpan.FromMinutes(90).Ticks, opponent.UserName, change),
             (duel.Time, duel.TargetUserName, duel.MyScoreDiff));
@@ -50,7 +46,7 @@ public sealed class PvPTests : IDisposable
     public void Another_player_can_be_the_opponent_and_loses_what_the_winner_gains()
     {
         var (me, other) =
-            (server.SignIn("mine", "advance me 349", "grant me gem 9000"), server.SignIn("other", "advance me 349"));
+            (Host.SignIn("mine", "advance me 349", "grant me gem 9000"), Host.SignIn("other", "advance me 349"));
         for (var tries = 0; match(me) != other.User.UserId; tries++)
         {
             Assert.True(tries < 200);
@@ -66,7 +62,7 @@ public sealed class PvPTests : IDisposable
     [Fact]
     public void Computer_parties_fill_both_rankings_in_order()
     {
-        var me = server.SignIn("device", "advance me 349");
+        var me = Host.SignIn("device", "advance me 349");
         var stages =
             me.Ask(MessageType.UserStageRank, ("From", 0), ("Count", 5000)).Record<UserStageRankResult>("UserStageRankResult");
         var duels = me.Ask(MessageType.PvPRankList, ("From", 0), ("Count", 100)).Record<UserPvPRankResult>("PvPRankList");
@@ -87,7 +83,7 @@ public sealed class PvPTests : IDisposable
     public void Seasons_that_end_while_the_server_is_down_reward_those_who_played_once_and_wear_the_score_down()
     {
         var (me, idler) =
-            (server.SignIn("mine", "advance me 349", "grant me gem 9000"), server.SignIn("idler", "advance me 349"));
+            (Host.SignIn("mine", "advance me 349", "grant me gem 9000"), Host.SignIn("idler", "advance me 349"));
         while (score(me) <= 2400)
         {
             if (me.User.PvPPoint == 0)
@@ -96,9 +92,9 @@ public sealed class PvPTests : IDisposable
         }
 
         var final = me.Ask(MessageType.PvPMyInfo).Record<UserPvPRank>("PvPMyRank");
-        server.Restart();
-        server.Clock.Advance(TimeSpan.FromDays(13));
-        (me, idler) = (server.SignIn("mine"), server.SignIn("idler"));
+        Host.Restart();
+        Host.Clock.Advance(TimeSpan.FromDays(13));
+        (me, idler) = (Host.SignIn("mine"), Host.SignIn("idler"));
 
         var season = me.Season;
         Assert.Equal((final.Score, final.Rank, 7, 3),
@@ -114,7 +110,7 @@ public sealed class PvPTests : IDisposable
         // The prize that was left uncollected is not lost with the next season.
         me.Ask(MessageType.SystemMailReceiveAndDeleteAll);
         report(me, match(me), EPvPResult.Draw);
-        server.Clock.Advance(TimeSpan.FromDays(7));
+        Host.Clock.Advance(TimeSpan.FromDays(7));
         Assert.Equal(prize(EPvPRewardType.TierByPosition, final.TierByPosition),
             me.Ask(MessageType.SystemMailReceiveAndDeleteAll).Long("Gem"));
 

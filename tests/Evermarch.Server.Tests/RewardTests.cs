@@ -1,15 +1,11 @@
 namespace Evermarch.Server.Tests;
 
-public sealed class RewardTests : IDisposable
+public sealed class RewardTests : ServerTest
 {
-    readonly TestServer server = new();
-
-    public void Dispose() => server.Dispose();
-
     [Fact]
     public void A_quest_pays_when_it_is_done_and_only_once()
     {
-        var me = server.SignIn();
+        var me = Host.SignIn();
         var (login, kills) =
             (GameTables.Shipped.Quests[EQuestType.LoginDaily], GameTables.Shipped.Quests[EQuestType.KillNormalDaily]);
         Assert.Equal([0, login.QuestRewardCount, 0],
@@ -25,7 +21,7 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void An_achievement_is_announced_and_pays_each_level_once()
     {
-        var me = server.SignIn();
+        var me = Host.SignIn();
         me.Ask(MessageType.AchievementReceiveRewardAll);
         var row = GameTables.Shipped.Achievements[EAchievementType.AdWatcher];
         for (var videos = 0; videos < FormularManager.GetAchievementMaxCount(row.AchievementType, row.MinStartCount, 2); videos++)
@@ -44,14 +40,14 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void A_mail_is_announced_and_collected_once()
     {
-        var me = server.SignIn();
-        server.Execute(me, "mail me gem 77");
+        var me = Host.SignIn();
+        Host.Execute(me, "mail me gem 77");
         me.TakePush(MessageType.NotifyNewSystemMail);
         (string, object) id = ("SystemMailId", me.Mails[0].Id);
         Assert.Equal([77, 0], [gemsFrom(me, MessageType.SystemMailReceive, id), gemsFrom(me, MessageType.SystemMailReceive, id)]);
 
         Assert.True(me.Ask(MessageType.SystemMailDelete, ("SystemMailId", me.Mails[0].Id)).Bool("Success"));
-        Array.ForEach(["mail me 5 2", "mail me 5 1", "mail me item-point 9"], command => server.Execute(me, command));
+        Array.ForEach(["mail me 5 2", "mail me 5 1", "mail me item-point 9"], command => Host.Execute(me, command));
         var all = me.Ask(MessageType.SystemMailReceiveAndDeleteAll);
         Assert.True(all.List<GachaResult>("NewItemCount") is [{ ItemId: 5, Count: 3 }]);
         Assert.Equal((9, 9, 3, 0), (all.Long("ItemPoint"), me.User.ItemPoint, me.Item(5).RemainingUses, me.Mails.Count));
@@ -60,10 +56,10 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void A_coupon_pays_by_mail_once_for_each_account()
     {
-        server.Server.Execute("coupon Spring gem 50");
+        Host.Server.Execute("coupon Spring gem 50");
         Assert.All(["ann", "bob"], device =>
         {
-            var me = server.SignIn(device);
+            var me = Host.SignIn(device);
             me.Ask(MessageType.SystemMailReceiveAndDeleteAll);
             Assert.Equal(CouponAnswerFrame.NotFoundText, me.Redeem("WINTER").Message);
             Assert.True(me.Redeem("spring").Success);
@@ -75,7 +71,7 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void A_referral_thanks_both_players_once()
     {
-        var (me, friend) = (server.SignIn("mine"), server.SignIn("friend"));
+        var (me, friend) = (Host.SignIn("mine"), Host.SignIn("friend"));
         Assert.Equal(
             [EServerResponse.NotExistingUserName, EServerResponse.NotExistingUserName, EServerResponse.Ok,
                 EServerResponse.AlreadyReferred],

@@ -1,15 +1,11 @@
 namespace Evermarch.Server.Tests;
 
-public sealed class SocialTests : IDisposable
+public sealed class SocialTests : ServerTest
 {
-    readonly TestServer server = new();
-
-    public void Dispose() => server.Dispose();
-
     [Fact]
     public void A_name_must_pass_the_rules_and_be_free_and_only_the_first_change_costs_nothing()
     {
-        var (me, other) = (server.SignIn("mine", "grant me gem 40"), server.SignIn("other"));
+        var (me, other) = (Host.SignIn("mine", "grant me gem 40"), Host.SignIn("other"));
         (string Name, EUserNameChangeResult Result, long Gems)[] attempts =
         [
             ("<b>", EUserNameChangeResult.Etc, 340),
@@ -29,7 +25,7 @@ public sealed class SocialTests : IDisposable
     [Fact]
     public void Chat_reaches_its_listeners_under_the_senders_real_name_within_the_limits()
     {
-        var (me, listener, absent) = (server.SignIn("mine"), server.SignIn("listener"), server.SignIn("absent"));
+        var (me, listener, absent) = (Host.SignIn("mine"), Host.SignIn("listener"), Host.SignIn("absent"));
         foreach (var client in new[] { me, listener })
         {
             client.Send(new ChannelJoinFrame(ChatWire.AllChannel));
@@ -39,11 +35,11 @@ public sealed class SocialTests : IDisposable
         Assert.Equal(["two lines", new string('x', 120)], say("two\nlines", " ", new string('x', 500)));
         Assert.Equal(["3", "4", "5"], say("3", "4", "5", "6"));
 
-        server.Clock.Advance(TimeSpan.FromMinutes(1));
-        server.Execute(me, "mute me 60 Shouting too much");
+        Host.Clock.Advance(TimeSpan.FromMinutes(1));
+        Host.Execute(me, "mute me 60 Shouting too much");
         Assert.Equal("Shouting too much", me.TakePush(MessageType.GameSpeedExpired).Record<UserData>("UserData").ChatBlockReason);
         Assert.Empty(say("muted"));
-        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        Host.Clock.Advance(TimeSpan.FromMinutes(1));
         Assert.Equal(["back"], say("back"));
         Assert.Empty(absent.TakeUnasked());
 
@@ -61,7 +57,7 @@ public sealed class SocialTests : IDisposable
     [Fact]
     public void The_block_list_holds_thirty_real_names()
     {
-        var me = server.SignIn();
+        var me = Host.SignIn();
         var names = me.Ask(MessageType.UserStageRank, ("From", 0), ("Count", 31))
             .Record<UserStageRankResult>("UserStageRankResult").UserStageRanks.ConvertAll(row => row.UserName);
 

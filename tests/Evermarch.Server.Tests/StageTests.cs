@@ -1,19 +1,15 @@
 namespace Evermarch.Server.Tests;
 
-public sealed class StageTests : IDisposable
+public sealed class StageTests : ServerTest
 {
-    readonly TestServer server = new();
-
-    public void Dispose() => server.Dispose();
-
     [Fact]
     public void A_report_books_gold_levels_kills_and_boost_time_once()
     {
-        var me = server.SignIn();
+        var me = Host.SignIn();
         me.Ask(MessageType.GameSpeed, ("GameSpeedType", EGameRewardType.AdDoubleSpeed10Minutes));
         me.Ask(MessageType.GameSpeed, ("GameSpeedType", EGameRewardType.GemTripleSpeed30Minutes));
         me.Ask(MessageType.GameSpeed, ("GameSpeedType", EGameRewardType.AdAutoLevelUp10Minutes));
-        server.Clock.Advance(TimeSpan.FromHours(3));
+        Host.Clock.Advance(TimeSpan.FromHours(3));
         (string, object)[] tally =
         [
             ("UserCurrentStage", "0"), ("sti1", "3"), ("sti3", "2"), ("sti4", "1.5E+20"), ("sti9", "7300"), ("sti8", "40"),
@@ -39,7 +35,7 @@ public sealed class StageTests : IDisposable
     [Fact]
     public void A_march_to_stage_600_brings_each_hero_feature_and_letter_at_its_stage_and_drops_only_for_owned_heroes()
     {
-        var me = server.SignIn();
+        var me = Host.SignIn();
         var (news, owners, stagesWithDrops) = (new List<string>(), new List<long> { 0 }, 0);
         while (me.User.CurrentStage < 605)
         {
@@ -78,7 +74,7 @@ public sealed class StageTests : IDisposable
     [Fact]
     public void A_defeat_goes_back_and_a_boss_beaten_again_pays_no_character_points_and_no_letter()
     {
-        var me = server.SignIn("device", "advance me 100");
+        var me = Host.SignIn("device", "advance me 100");
         var (points, mails) = (me.User.CharacterPoint, me.Mails.Count);
         me.Report(hasWon: false);
         Assert.Equal((97, 100, 100), (me.User.CurrentStage, me.User.HurdleStage, me.User.MaxStage));
@@ -92,7 +88,7 @@ public sealed class StageTests : IDisposable
     [Fact]
     public void The_jump_investment_skips_stages_below_the_best_but_never_a_hundredth()
     {
-        var me = server.SignIn("device", "advance me 620", "grant me gem 10000000");
+        var me = Host.SignIn("device", "advance me 620", "grant me gem 10000000");
         var jump = me.Investments.Single(held => held.InvestmentId == (long)EInvestmentType.JumpStage);
         for (var level = 0; level < 60; level++)
             me.Ask(MessageType.InvestmentLevelUp, ("InvestmentId", jump.Id));
@@ -113,7 +109,7 @@ public sealed class StageTests : IDisposable
     [InlineData(80, EResetStageType.DoubleGem330, 110, 2)]
     public void A_return_pays_by_the_capped_gain_and_starts_the_run_over(int stage, EResetStageType kind, int gems, int timesPaid)
     {
-        var me = server.SignIn("device", $"advance me {stage}", $"grant me gem {gems}");
+        var me = Host.SignIn("device", $"advance me {stage}", $"grant me gem {gems}");
         var (before, snapshot) = (me.User, me.Snapshot);
         var reply = me.Ask(MessageType.ReturnToFirstStage, ("ResetStageType", kind), ("CharacterPointAmplifier", "50"));
 
@@ -136,7 +132,7 @@ public sealed class StageTests : IDisposable
     public void Only_the_pig_that_walks_with_the_party_brings_gold()
     {
         const int Pig = 100005;
-        var me = server.SignIn("device", $"grant me {Pig} 1");
+        var me = Host.SignIn("device", $"grant me {Pig} 1");
         var pig = me.Item(Pig);
         (string, object)[] ultimate = [("CharacterId", pig.Id), ("PetType", ECharacterType.Pig_Pink)];
 

@@ -4,24 +4,20 @@ using Microsoft.Data.Sqlite;
 
 namespace Evermarch.Server.Tests;
 
-public sealed class StorageTests : IDisposable
+public sealed class StorageTests : ServerTest
 {
-    readonly TestServer server = new();
-
-    string databasePath => Path.Combine(server.Folder, GameServer.DatabaseFileName);
-
-    public void Dispose() => server.Dispose();
+    string databasePath => Path.Combine(Host.Folder, GameServer.DatabaseFileName);
 
     [Fact]
     public void A_server_killed_in_a_stream_of_purchases_keeps_every_answered_one_and_no_half_made_one()
     {
         // The process runs on the real clock. To an account that was last seen tomorrow, time brings nothing.
-        server.Clock.AdjustTime(DateTimeOffset.UtcNow.AddDays(1));
+        Host.Clock.AdjustTime(DateTimeOffset.UtcNow.AddDays(1));
         var box = GameTables.Shipped.Boxes[EGachaType.Weapon7];
-        var start = server.SignIn("device", "grant me gem 2000000000");
+        var start = Host.SignIn("device", "grant me gem 2000000000");
         var (gems, copies) = (start.User.Gem, start.Items.Sum(item => item.RemainingUses));
-        var (key, dice, answered) = (server.Server.PublicKey, new Random(3), 0L);
-        server.Server.Dispose();
+        var (key, dice, answered) = (Host.Server.PublicKey, new Random(3), 0L);
+        Host.Server.Dispose();
 
         for (var life = 0; life < 6; life++)
         {
@@ -59,8 +55,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("scribbled on", "damaged")]
     public void A_database_that_cannot_be_trusted_is_reported_and_left_untouched(string harm, string report)
     {
-        server.SignIn();
-        server.Server.Dispose();
+        Host.SignIn();
+        Host.Server.Dispose();
         var bytes = File.ReadAllBytes(databasePath);
         File.WriteAllBytes(databasePath, harm switch
         {
@@ -77,20 +73,20 @@ public sealed class StorageTests : IDisposable
         }
 
         var harmed = File.ReadAllBytes(databasePath);
-        Assert.Contains(report, Assert.Throws<ServerStartException>(server.Start).Message);
+        Assert.Contains(report, Assert.Throws<ServerStartException>(Host.Start).Message);
         Assert.Equal(harmed, File.ReadAllBytes(databasePath));
     }
 
     [Fact]
     public void A_second_server_on_the_same_folder_says_so()
     {
-        server.Restart();
-        Assert.Contains("in use", Assert.Throws<ServerStartException>(server.Start).Message);
-        server.SignIn();
+        Host.Restart();
+        Assert.Contains("in use", Assert.Throws<ServerStartException>(Host.Start).Message);
+        Host.SignIn();
     }
 
     Process startProcess() => Process.Start(new ProcessStartInfo("dotnet",
-        [typeof(GameServer).Assembly.Location, "--data-dir", server.Folder, "--port", "0", "--announcement-port", "0"])
+        [typeof(GameServer).Assembly.Location, "--data-dir", Host.Folder, "--port", "0", "--announcement-port", "0"])
     {
         RedirectStandardInput = true,
         RedirectStandardOutput = true,

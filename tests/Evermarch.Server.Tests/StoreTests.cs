@@ -2,12 +2,8 @@ using static Evermarch.Rules.Data.EGameRewardType;
 
 namespace Evermarch.Server.Tests;
 
-public sealed class StoreTests : IDisposable
+public sealed class StoreTests : ServerTest
 {
-    readonly TestServer server = new();
-
-    public void Dispose() => server.Dispose();
-
     [Theory]
     [InlineData(AdGoldForTenStage, 0, nameof(UserData.Gold), 66_600)]
     [InlineData(Gem330ToGold, 110, nameof(UserData.Gold), 296_520)]
@@ -19,7 +15,7 @@ public sealed class StoreTests : IDisposable
     [InlineData(DungeonTicket10, 550, nameof(UserData.DungeonKey), 16)]
     public void An_offer_changes_its_one_thing_for_its_price(EGameRewardType offer, int price, string field, double value)
     {
-        var me = server.SignIn("device", "grant me gem 700");
+        var me = Host.SignIn("device", "grant me gem 700");
         var before = RecordJson.ToNode(me.User)!.AsObject();
         Assert.True(buy(me, offer));
 
@@ -33,22 +29,22 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void Boosts_are_cut_off_at_eighteen_hours_and_ad_gold_waits_for_the_wall_clock()
     {
-        var me = server.SignIn();
+        var me = Host.SignIn();
         Assert.All(Enumerable.Range(0, 20), _ => Assert.True(buy(me, AdDoubleSpeed10Minutes)));
         Assert.Equal(64_800, me.User.DoubleSpeedTimeLeft);
 
         Assert.True(buy(me, AdGoldForTenStage));
-        server.Clock.Advance(TimeSpan.FromSeconds(599));
+        Host.Clock.Advance(TimeSpan.FromSeconds(599));
         Assert.False(buy(me, AdGoldForTenStage));
         Assert.Equal((1, 66_600), (me.User.AdGoldTimeLeft, me.User.Gold));
-        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        Host.Clock.Advance(TimeSpan.FromSeconds(1));
         Assert.True(buy(me, AdGoldForTenStage));
     }
 
     [Fact]
     public void Every_box_stays_within_its_ranges_and_the_small_ones_keep_the_stated_odds()
     {
-        var me = server.SignIn("device", "advance me 120", "grant me gem 9000000");
+        var me = Host.SignIn("device", "advance me 120", "grant me gem 9000000");
         var byOdds = new List<ItemBase>();
         foreach (var (kind, box) in GameTables.Shipped.Boxes.Where(box => box.Key != EGachaType.Bonus))
         {
@@ -86,14 +82,14 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void The_bonus_box_is_ready_when_it_unlocks_and_then_every_four_hours()
     {
-        var me = server.SignIn("device", "advance me 248");
+        var me = Host.SignIn("device", "advance me 248");
         Assert.False(open());
         me.Report(hasWon: true);
         Assert.True(open());
 
-        server.Clock.Advance(TimeSpan.FromHours(4) - TimeSpan.FromSeconds(1));
+        Host.Clock.Advance(TimeSpan.FromHours(4) - TimeSpan.FromSeconds(1));
         Assert.False(open());
-        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        Host.Clock.Advance(TimeSpan.FromSeconds(1));
         Assert.True(open());
         Assert.Equal(2, me.Achievement(EAchievementType.FreeBoxLover).CurrentCount);
 

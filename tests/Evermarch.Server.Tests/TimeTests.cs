@@ -1,17 +1,13 @@
 namespace Evermarch.Server.Tests;
 
-public sealed class TimeTests : IDisposable
+public sealed class TimeTests : ServerTest
 {
-    readonly TestServer server = new();
-
-    public void Dispose() => server.Dispose();
-
     [Fact]
     public void Points_and_keys_recharge_from_the_moment_of_spending_and_keep_the_odd_minutes()
     {
-        var me = server.SignIn("device", "advance me 449");
-        server.Clock.Advance(TimeSpan.FromMinutes(25));
-        var spent = server.Clock.GetUtcNow();
+        var me = Host.SignIn("device", "advance me 449");
+        Host.Clock.Advance(TimeSpan.FromMinutes(25));
+        var spent = Host.Clock.GetUtcNow();
         for (var times = 0; times < 5; times++)
         {
             me.Ask(MessageType.PvPMatchMake);
@@ -27,7 +23,7 @@ public sealed class TimeTests : IDisposable
 
         (long Points, long Keys) after(int minutes)
         {
-            server.Clock.SetUtcNow(spent.AddMinutes(minutes));
+            Host.Clock.SetUtcNow(spent.AddMinutes(minutes));
             return (me.Refresh().PvPPoint, me.User.DungeonKey);
         }
     }
@@ -35,7 +31,7 @@ public sealed class TimeTests : IDisposable
     [Fact]
     public void Quests_start_over_at_the_players_midnight_and_on_the_players_Monday()
     {
-        var me = server.Connect(utcOffsetMinutes: 9 * 60).SignIn();
+        var me = Host.Connect(utcOffsetMinutes: 9 * 60).SignIn();
         var midnight = TestServer.WednesdayNoon.AddHours(3);
         me.Report(hasWon: true);
         me.Ask(MessageType.QuestReceiveRewardAll);
@@ -48,7 +44,7 @@ public sealed class TimeTests : IDisposable
 
         (long Daily, long Weekly, long DaysThisWeek, bool IsLoginPaid) at(DateTimeOffset time)
         {
-            server.Clock.SetUtcNow(time);
+            Host.Clock.SetUtcNow(time);
             return (me.Quest(EQuestType.ClearStageDaily).CurrentCount, me.Quest(EQuestType.ClearStageWeekly).CurrentCount,
                 me.Quest(EQuestType.LoginWeekly).CurrentCount, me.Quest(EQuestType.LoginDaily).HasReceivedReward);
         }
@@ -57,7 +53,7 @@ public sealed class TimeTests : IDisposable
     [Fact]
     public void Time_away_pays_once_for_twelve_hours_at_most_and_marches_only_below_the_best_stage()
     {
-        var me = server.SignIn("device", "advance me 200");
+        var me = Host.SignIn("device", "advance me 200");
         Assert.Equal(0, away(TimeSpan.FromMinutes(4)).Double("OfflineGold"));
 
         var hour = away(TimeSpan.FromHours(1));
@@ -77,7 +73,7 @@ public sealed class TimeTests : IDisposable
         Assert.Equal(0, away(TimeSpan.FromHours(-5)).Double("OfflineGold"));
         Assert.Equal(0, away(TimeSpan.FromHours(5)).Double("OfflineGold"));
 
-        server.Clock.Advance(TimeSpan.FromHours(1));
+        Host.Clock.Advance(TimeSpan.FromHours(1));
         me.Send(new MessageFrame(MessageType.StayingAlive, new MessageBody()));
         me.TakeUnasked();
         Assert.Equal(0, away(TimeSpan.Zero).Double("OfflineGold"));
@@ -85,7 +81,7 @@ public sealed class TimeTests : IDisposable
         MessageBody away(TimeSpan time)
         {
             var before = me.User;
-            server.Clock.AdjustTime(server.Clock.GetUtcNow() + time);
+            Host.Clock.AdjustTime(Host.Clock.GetUtcNow() + time);
             var reply = me.Login();
             Assert.Equal(
                 (reply.Double("OfflineGold"), reply.Long("OfflineItemPoint"), reply.Long("OfflineGem"),
@@ -99,13 +95,13 @@ public sealed class TimeTests : IDisposable
     [Fact]
     public void A_package_sends_gems_on_each_of_its_days_and_mail_keeps_for_thirty()
     {
-        var me = server.SignIn();
-        server.Execute(me, "package me 1 2");
+        var me = Host.SignIn();
+        Host.Execute(me, "package me 1 2");
         Assert.Equal(2, me.TakePush(MessageType.GameSpeedExpired).Record<UserData>("UserData").MonthlyGemPackage1);
 
         Assert.Equal([2, 3, 3, 3, 2, 0], new[] { 1, 2, 3, 29, 30, 32 }.Select(day =>
         {
-            server.Clock.SetUtcNow(TestServer.WednesdayNoon.AddDays(day));
+            Host.Clock.SetUtcNow(TestServer.WednesdayNoon.AddDays(day));
             return me.Mails.Count;
         }));
     }

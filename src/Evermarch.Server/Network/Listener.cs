@@ -20,7 +20,15 @@ sealed class Listener : IAsyncDisposable
         this.logError = logError;
         this.serve = serve;
         listener = new TcpListener(endPoint);
-        listener.Start();
+        try
+        {
+            listener.Start();
+        }
+        catch (SocketException e)
+        {
+            throw new ServerStartException($"The server cannot listen on {endPoint}: {e.Message}.", e);
+        }
+
         EndPoint = (IPEndPoint)listener.LocalEndpoint;
         running = Task.Run(acceptAsync);
     }
