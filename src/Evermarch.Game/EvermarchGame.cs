@@ -12,6 +12,7 @@ public static class EvermarchGame
         using var scope = app.Enter();
         app.Provide(settings);
         app.Provide<IAnalytics>(new LocalAnalytics());
+        app.Provide<IGameForum>(new LocalGameForum());
         app.Provide<IStorePage>(new LocalStorePage(settings.StoreLink));
         app.Screens.Clicking += ClickSound.Play;
         app.LoadScene(PreLoadingManager.Layout());

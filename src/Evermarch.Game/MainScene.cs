@@ -18,6 +18,9 @@ public static class MainScene
         manager<ProjectilePoolManager>,
         manager<SkillAnimationKeyManager>,
         manager<FightReferee>,
+        manager<NpcSetGenerator>,
+        InGameManager.Layout,
+        TransitionFXPanel.Layout,
 
         // The battle screens of the three modes.
         NormalBasePanelManager.Layout,
@@ -38,7 +41,7 @@ public static class MainScene
         // Popups of the store and of rewards.
         GachaPopupManager.Layout,
 
-        // What covers the game: the transition and sleep mode.
+        // What covers the game: sleep mode.
 
         // The way in.
         LoginManager.Layout,

@@ -4,4 +4,5 @@ namespace Evermarch.Game.Economy;
 public sealed partial class AdRewardManager : Singleton<AdRewardManager>
 {
     public void CheckSavedSpeed() { }
+    public bool IsAutoLevelUpOn => false;
 }

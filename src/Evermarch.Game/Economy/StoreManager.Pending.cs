@@ -7,4 +7,5 @@ public sealed partial class StoreManager : Singleton<StoreManager>
     public void CheckBonusBoxNotification() { }
     public void RefreshPriceText() { }
     public void ToggleNotificationIcon(bool value) { }
+    public void CustomUpdate() { }
 }

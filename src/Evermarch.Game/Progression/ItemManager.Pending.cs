@@ -5,4 +5,5 @@ public sealed partial class ItemManager : Singleton<ItemManager>
 {
     public void ToggleNotificationIcon(bool value) { }
     public SceneObject ItemForgeLockImage { get; } = new("ItemForgeLockImage");
+    public void CustomUpdate() { }
 }

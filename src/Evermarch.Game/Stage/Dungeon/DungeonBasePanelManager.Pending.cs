@@ -4,4 +4,7 @@ namespace Evermarch.Game.Stage;
 public sealed partial class DungeonBasePanelManager : Singleton<DungeonBasePanelManager>
 {
     public void TurnLifeOff(bool isPlayer, int slot) { }
+    public void CustomUpdate() { }
+    public void SetEntity(EntityBase hero, int index) { }
+    public bool IsTimeWatchStopped => false;
 }

@@ -4,4 +4,7 @@ namespace Evermarch.Game.Stage;
 public sealed partial class DungeonManager : Singleton<DungeonManager>
 {
     public SceneObject LockIcon { get; } = new("LockIcon");
+    public void CustomUpdate() { }
+    public DungeonBase CurrentDungeonBase { get; } = new();
+    public int SubDifficulty => 0;
 }

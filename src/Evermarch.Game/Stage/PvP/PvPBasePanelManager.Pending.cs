@@ -5,4 +5,6 @@ public sealed partial class PvPBasePanelManager : Singleton<PvPBasePanelManager>
 {
     public void TurnLifeOff(bool isPlayer, int slot) { }
     public void StopTimeWatch() { }
+    public void CustomUpdate() { }
+    public void SetEntity(EntityBase hero, int index) { }
 }

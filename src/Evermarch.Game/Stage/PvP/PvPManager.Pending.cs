@@ -4,4 +4,5 @@ namespace Evermarch.Game.Stage;
 public sealed partial class PvPManager : Singleton<PvPManager>
 {
     public SceneObject LockIcon { get; } = new("LockIcon");
+    public void CustomUpdate() { }
 }
