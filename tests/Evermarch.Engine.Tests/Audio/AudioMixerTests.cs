@@ -1,5 +1,4 @@
 using Evermarch.Engine.Audio;
-using Evermarch.Engine.Scenes;
 
 namespace Evermarch.Engine.Tests.Audio;
 
