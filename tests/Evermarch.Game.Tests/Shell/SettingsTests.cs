@@ -1,5 +1,3 @@
-using Evermarch.Game.Data;
-
 namespace Evermarch.Game.Tests.Shell;
 
 public sealed class SettingsTests
