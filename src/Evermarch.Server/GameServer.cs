@@ -58,7 +58,8 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         {
             return new GameServer(options);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or CryptographicException or InvalidDataException)
+        catch (Exception e)
+            when (e is IOException or UnauthorizedAccessException or CryptographicException or InvalidDataException)
         {
             throw new ServerStartException($"The server cannot start: {e.Message}", e);
         }
