@@ -47,7 +47,7 @@ static class Tuning
     // Time away.
     public static readonly TimeSpan OfflineAfter = TimeSpan.FromMinutes(5);
     public static readonly TimeSpan OfflineAtMost = TimeSpan.FromHours(12);
-    public static readonly TimeSpan PlayTimePerStage = TimeSpan.FromSeconds(35);
+    public static readonly TimeSpan PlayTimePerStage = TimeSpan.FromSeconds(25);
     public const double OfflinePace = 0.5;
     public const double OfflineGemsPerHour = 4;
     public const double OfflineShareOfBestStage = 0.8;
