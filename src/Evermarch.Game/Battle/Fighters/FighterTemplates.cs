@@ -5,6 +5,9 @@ static class FighterTemplates
 {
     // In front of the bars, behind the floating texts.
     static readonly Vector3 BubbleDepth = new(0, 0, -10);
+
+    // In front of the puff in which it dies.
+    static readonly Vector3 CoinPlace = new(0, 0.5f, ConstantVars.ParticleZPos - 1);
     static readonly Color UltimateColor = Color.Rgb(0xFFD23F);
 
     public static EntityBase PlayerObject() =>
@@ -23,7 +26,7 @@ static class FighterTemplates
             new SceneObject(ConstantVars.EntityCanvas).AddRange(bubble),
             statusMark("Fx_Stats_Stun"),
             statusMark("Fx_Stats_LevelUp"),
-            new SceneObject("Fx_Gold", new ParticleSystem("Fx_Gold")) { LocalPosition = new Vector3(0, 0.5f, 0).AtEffectDepth() },
+            new SceneObject("Fx_Gold", new ParticleSystem("Fx_Gold")) { LocalPosition = CoinPlace },
             .. ownParts]);
         return entity;
     }
