@@ -11,7 +11,8 @@ sealed class Arena : IDisposable
 
     public Arena()
     {
-        Player = Player.SignedIn().Server($"advance me {Stage}").Restart().SignIn();
+        Player = Player.SignedIn($"advance me {Stage}");
+        Player.Until(() => Field.Players.Count == 4 && !Game.IsSceneLoading, seconds: 10).Wait(0.2);
         foreach (var hero in Database.ActiveCharacters)
         {
             var row = Database.GetCharacterBase(hero.CharacterType)!;
