@@ -20,6 +20,7 @@ sealed class Arena : IDisposable
                 Database.GetActiveCharacterSkillLevel(hero.CharacterType, skillId).Level = 0;
         }
         Field.Players.ForEach(hero => hero.SetPlayerSkillData());
+        Field.Players.ForEach(hero => hero.RecalculateBaseCombatStatus());
     }
 
     public Player Player { get; }

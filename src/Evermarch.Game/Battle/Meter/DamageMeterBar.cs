@@ -14,6 +14,7 @@ public sealed class DamageMeterBar(ECharacterSlotType slot) : Component
     /// <summary>Its slot has a hero. A line without one keeps its place, unseen.</summary>
     public bool IsActive => line.Alpha > 0;
 
+    public double Share { get; private set; }
     public float Fill => damageBar.Fill;
     public string StatusText => statusText.Text;
 
@@ -31,6 +32,7 @@ public sealed class DamageMeterBar(ECharacterSlotType slot) : Component
 
     public void Show(double damagePerSecond, double share, float leastFill)
     {
+        Share = share;
         damageBar.Fill = Math.Max(leastFill, (float)share);
         statusText.Text = string.Format(StatusFormat, NumberFormatter.ToBigNumber(damagePerSecond), (float)(share * 100));
     }

@@ -98,7 +98,7 @@ public sealed partial class DamageMeterManager : Singleton<DamageMeterManager>, 
                 bar.Show(own, own / Math.Max(1, sum), leastFill);
         }
 
-        damageMeterBars.Sort(static (a, b) => (b.IsActive, b.Fill, a.Slot).CompareTo((a.IsActive, a.Fill, b.Slot)));
+        damageMeterBars.Sort(static (a, b) => (b.IsActive, b.Share, a.Slot).CompareTo((a.IsActive, a.Share, b.Slot)));
         foreach (var bar in damageMeterBars)
             bar.Object.SetAsLastSibling();
     }
