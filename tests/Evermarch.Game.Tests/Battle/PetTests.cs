@@ -15,7 +15,7 @@ public class PetTests
         fire(ECharacterType.PetitMushroom_Red, "160%");
         Assert.Equal((2.6f, 1, 1), (lumi.MagicalDamageBuff.Factor, rook.MagicalDamageBuff.Factor, rook.PhysicalDamageBuff.Factor));
 
-        fire(ECharacterType.CuteDog_DarkMix, "15 seconds");
+        fire(ECharacterType.CuteDog_DarkMix, "Weapons deal 160% more damage for 15 seconds");
         Assert.Equal((2.6f, 1), (rook.PhysicalDamageBuff.Factor, lumi.PhysicalDamageBuff.Factor));
 
         fire(ECharacterType.BabyDragon_Green, "3.5 seconds");

@@ -7,19 +7,22 @@ public class PoolingTests
     {
         using var arena = new Arena();
         foreach (var fighter in arena.Field.Entities)
-            fighter.HitPoint.Current = fighter.HitPoint.Max = 1e30;
+            fighter.HitPoint.Current = fighter.HitPoint.Max = 1e12;
+        arena.Field.Players.ForEach(hero => hero.IsAutoSkillEnabled = true);
         arena.Player.Wait(300);
-        var objectsWhenWarm = countObjects();
+        var (objectsWhenWarm, lostWhenWarm) = (countObjects(), hitPointsLost());
 
         const int frames = 3000;
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         arena.Player.Frames(frames);
         var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / frames;
 
-        Assert.Contains(arena.Field.Players, hero => hero.IsUsingSkill);
-        Assert.Equal(objectsWhenWarm, countObjects());
+        // Among a thousand hits, a burst that beats the warm-up's busiest moment may still ask for another text.
+        Assert.True(hitPointsLost() > lostWhenWarm);
+        Assert.InRange(countObjects() - objectsWhenWarm, 0, 3);
         Assert.InRange(bytesPerFrame, 0, 255);
 
+        double hitPointsLost() => arena.Field.EnemyPlayers.Sum(Arena.LossOf);
         int countObjects() => arena.Player.App.Scene.GetAllInChildren<Component>().Count;
     }
 

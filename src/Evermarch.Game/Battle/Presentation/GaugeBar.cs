@@ -9,6 +9,7 @@ public sealed class GaugeBar : FieldOverlay
     const float LingerSeconds = 0.25f, DrainPerSecond = 1.5f;
 
     static readonly SKRect Track = new(-27, -3, 27, 3);
+    static readonly Color Empty = Color.Rgb(0x54466F);
     static readonly Color Loss = Color.Rgb(0xFFF3D6);
 
     float lostFrom;
@@ -34,6 +35,7 @@ public sealed class GaugeBar : FieldOverlay
     protected override void DrawInPixels(DrawContext context, SKCanvas canvas)
     {
         drawPill(canvas, SKRect.Inflate(Track, Edge, Edge), context.Fill(Theme.Ink));
+        drawPill(canvas, Track, context.Fill(Empty));
         if (lingering > FillAmount)
             drawPill(canvas, filledTo(lingering), context.Fill(Loss));
         if (FillAmount <= 0)

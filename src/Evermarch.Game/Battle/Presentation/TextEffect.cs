@@ -9,7 +9,7 @@ public enum ETextType { WhiteDamage, SkillDamage, Miss }
 public sealed class TextEffect(ETextType textType) : FieldOverlay
 {
     const float ShownSeconds = 0.5f;
-    const float PopShare = 0.3f, FadeShare = 0.3f;
+    const float PopShare = 0.3f, FadeShare = 0.2f;
     const float Rise = 34;
     const float PixelsPerFontPoint = 0.66f;
 
@@ -56,9 +56,10 @@ public sealed class TextEffect(ETextType textType) : FieldOverlay
             return;
 
         var pop = Math.Min(progress / PopShare, 1);
+        var presence = Math.Min((1 - progress) / FadeShare, 1);
         var startScale = textType == ETextType.SkillDamage ? 1.7f : 0.6f;
         canvas.Translate(Places[place].X, Places[place].Y - Rise * Ease.OutCubic.At(progress));
-        canvas.Scale(float.Lerp(startScale, 1, Ease.OutBack.At(pop)));
-        label.Draw(context, Area, color.WithAlpha(Math.Min((1 - progress) / FadeShare, 1)));
+        canvas.Scale(float.Lerp(startScale, 1, Ease.OutBack.At(pop)) * float.Lerp(0.6f, 1, presence));
+        label.Draw(context, Area, color.WithAlpha(presence));
     }
 }
