@@ -10,13 +10,13 @@ public sealed class TextEffect(ETextType textType) : FieldOverlay
 {
     const float ShownSeconds = 0.5f;
     const float PopShare = 0.3f, FadeShare = 0.2f;
-    const float Rise = 34;
+    const float Rise = 28;
     const float PixelsPerFontPoint = 0.66f;
 
-    static readonly SKRect Area = new(-150, -40, 150, 20);
+    static readonly SKRect Area = new(-150, -26, 150, 34);
 
     // Texts that come in a burst take these places in turn, so that each can be read.
-    static readonly Vector2[] Places = [new(0, 0), new(-26, -24), new(28, -14), new(-8, -46), new(34, -40)];
+    static readonly Vector2[] Places = [new(0, 0), new(-34, -22), new(36, -12), new(-10, -44), new(40, -38)];
 
     readonly TextBlock label = new() { Outline = 0.13f, OutlineColor = Theme.Ink };
     float secondsLeft;
@@ -39,8 +39,10 @@ public sealed class TextEffect(ETextType textType) : FieldOverlay
     {
         (secondsLeft, shownAt, FontSize, Enabled) = (ShownSeconds, Time.GameTime, fontSize, true);
         (label.Text, label.FontSize) = (damageStr, Math.Max(fontSize * PixelsPerFontPoint, TextBlock.SmallestSize));
-        place = after is null ? 0 : (after.place + 1) % Places.Length;
         Object.LocalPosition = new Vector3(0, yOffset * PixelsPerFontPoint / PixelsPerUnit, 0).AtEffectDepth();
+
+        // Monsters crowd together, so even a first text takes its place by where its fighter stands.
+        place = (after?.place + 1 ?? (int)Math.Abs(Object.Position.X * PixelsPerUnit)) % Places.Length;
     }
 
     /// <summary>Tells whether it is still on show.</summary>
