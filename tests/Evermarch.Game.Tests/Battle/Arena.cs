@@ -3,7 +3,7 @@ namespace Evermarch.Game.Tests.Battle;
 /// <summary>The real game with a party of four who know every skill, and a field on which nothing happens unasked.</summary>
 sealed class Arena : IDisposable
 {
-    /// <summary>A skill that no table knows, so its hits have no amplifier and no effects but those that a test gives them.</summary>
+    /// <summary>A skill that no table knows: it has no amplifier, and only the effects that a test gives it.</summary>
     public const int PlainSkillId = 999;
 
     const int Stage = 150;

@@ -56,7 +56,9 @@ public class DamageTests
         arena.Hit(arena.Rook, foe);
         arena.Hit(foe, arena.Rook);
 
-        Assert.Equal([(ETextType.WhiteDamage, 40f), (ETextType.SkillDamage, 52f)], foe.TextList.Select(text => (text.TextType, text.FontSize)));
+        Assert.Equal(
+            [(ETextType.WhiteDamage, 40f), (ETextType.SkillDamage, 52f)],
+            foe.TextList.Select(text => (text.TextType, text.FontSize)));
         Assert.Matches(@"^1\.[89]\d?a$", foe.TextList[1].Text);
         Assert.Equal(ETextType.Miss, arena.Rook.TextList.Single().TextType);
         arena.Player.Wait(0.54);
@@ -74,7 +76,8 @@ public class DamageTests
 
         arena.Hit(arena.Rook, foe);
 
-        Assert.Equal((0, "Miss", true, true), (Arena.LossOf(foe), foe.TextList[0].Text, foe.IsStunned, foe.ArmorClassBuff.InStatus));
+        Assert.Equal((0, "Miss"), (Arena.LossOf(foe), foe.TextList[0].Text));
+        Assert.True(foe.IsStunned && foe.ArmorClassBuff.InStatus);
     }
 
     [Fact]

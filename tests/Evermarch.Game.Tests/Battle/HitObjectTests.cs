@@ -12,7 +12,8 @@ public class HitObjectTests
         Assert.False(arena.Hit(arena.Rook, near, type: EProjectileType.Fx_Object_arrow1, from: start).IsActive);
         Assert.True(Arena.LossOf(near) > 0);
 
-        var (arrow, peak, launchTime) = (arena.Hit(arena.Rook, far, type: EProjectileType.Fx_Object_arrow1, from: start), 0f, Time.GameTime);
+        var arrow = arena.Hit(arena.Rook, far, type: EProjectileType.Fx_Object_arrow1, from: start);
+        var (peak, launchTime) = (0f, Time.GameTime);
         arena.Player.Until(() => (peak = Math.Max(peak, arrow.Object.Position.Y)) > 0 && Arena.LossOf(far) > 0, seconds: 1);
         Assert.Equal(start.Y + 0.3, peak, tolerance: 0.05);
         Assert.Equal(6 / 14.0, Time.GameTime - launchTime, tolerance: 0.05);
@@ -50,7 +51,7 @@ public class HitObjectTests
     {
         using var arena = Arena.Quiet();
         var boss = arena.Dummy(4, ECharacterType.Admin_Golem, ENpcType.Unique);
-        var call = new SkillData { SummonTargets = [new SummonTarget { CharacterType = ECharacterType.Beholder_Dark, Count = 3 }] };
+        var call = new SkillData { SummonTargets = [new() { CharacterType = ECharacterType.Beholder_Dark, Count = 3 }] };
 
         arena.Hit(boss, boss, damage: 0, EProjectileType.Fx_Object_Summon, order => order with { SkillData = call });
 
@@ -102,7 +103,8 @@ public class HitObjectTests
         var loss = Arena.LossOf(arena.Rook);
 
         var record = new Projectile { Damage = -1, FinalEffect = (int)impact };
-        var whirl = arena.Hit(arena.Rook, foe, type: EProjectileType.Fx_Direction_Sword1, change: order => order with { ParticleData = record });
+        var whirl = arena.Hit(arena.Rook, foe, type: EProjectileType.Fx_Direction_Sword1,
+            change: order => order with { ParticleData = record });
         for (var strike = 0; strike < 20; strike++)
             whirl.OnHit();
 

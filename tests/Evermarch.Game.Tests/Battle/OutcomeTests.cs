@@ -64,7 +64,8 @@ public class OutcomeTests
         barrage.OnHit();
 
         var chest = Assert.Single(arena.Field.EnemyPlayers, enemy => !enemy.IsDead);
-        Assert.Equal((EPlayerType.TreasureBox, 0, false), (chest.PlayerType, Arena.LossOf(chest), FightReferee.Instance.IsFightOver));
+        Assert.Equal((EPlayerType.TreasureBox, 0), (chest.PlayerType, Arena.LossOf(chest)));
+        Assert.False(FightReferee.Instance.IsFightOver);
         var blows = 0;
         for (; !chest.IsDead; blows++)
             barrage.OnHit();
@@ -75,7 +76,8 @@ public class OutcomeTests
     public void A_kill_pays_its_gold_once_and_a_boss_tenfold()
     {
         using var arena = Arena.Quiet();
-        var (tally, monster, boss) = (NetClientManager.Instance.StageClearInfo, arena.Dummy(2), arena.Dummy(3, rank: ENpcType.Elite));
+        var tally = NetClientManager.Instance.StageClearInfo;
+        var (monster, boss) = (arena.Dummy(2), arena.Dummy(3, rank: ENpcType.Elite));
         arena.Dummy(4);
         (arena.Database.UserData.CurrentStage, arena.Database.PartyStatusBase.GoldGain) = (100, 0.5f);
         var before = tally.GoldGain;

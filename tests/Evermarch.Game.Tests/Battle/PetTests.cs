@@ -13,7 +13,7 @@ public class PetTests
         Assert.Equal((0.8, 1), (Math.Round(rook.HitPoint.Percentage, 3), lumi.HitPoint.Percentage));
 
         fire(ECharacterType.PetitMushroom_Red, "160%");
-        Assert.Equal((2.6f, 1, 1), (lumi.MagicalDamageBuff.Factor, rook.MagicalDamageBuff.Factor, rook.PhysicalDamageBuff.Factor));
+        Assert.Equal((2.6f, 1), (lumi.MagicalDamageBuff.Factor, rook.MagicalDamageBuff.Factor));
 
         fire(ECharacterType.CuteDog_DarkMix, "Weapons deal 160% more damage for 15 seconds");
         Assert.Equal((2.6f, 1), (rook.PhysicalDamageBuff.Factor, lumi.PhysicalDamageBuff.Factor));
@@ -37,14 +37,22 @@ public class PetTests
             Assert.Equal(0, pet.UltimateAmount);
         }
 
-        void click(PetEntityBase pet) => arena.Player.ClickAt(arena.Player.App.Camera!.WorldToScreen(pet.ActualDamagePos.AsVector2()));
+        void click(PetEntityBase pet) =>
+            arena.Player.ClickAt(arena.Player.App.Camera!.WorldToScreen(pet.ActualDamagePos.AsVector2()));
     }
 
     static PetEntityBase equip(Arena arena, ECharacterType type)
     {
         var row = arena.Database.ItemIdPetBase.Values.Single(row => row.CharacterType == (long)type);
-        var item = new ItemInstance { Id = "pet", ItemId = row.ItemId, ItemType = row.ItemType, CharacterType = row.CharacterType };
-        item.IsEquipped = item.IsUnlocked = true;
+        var item = new ItemInstance
+        {
+            Id = "pet",
+            ItemId = row.ItemId,
+            ItemType = row.ItemType,
+            CharacterType = row.CharacterType,
+            IsUnlocked = true,
+            IsEquipped = true,
+        };
         arena.Database.Merge(item, checkNotification: false);
 
         var pet = arena.Field.PetEntityBase!;

@@ -24,7 +24,7 @@ public partial class EntityBase
             SpeechBubble.Say(speech, time);
     }
 
-    /// <summary>A pet's or a monster's remark, made once in <paramref name="odd"/> occasions. A great boss never holds back.</summary>
+    /// <summary>A pet's or a monster's remark, made once in so many occasions. A great boss never holds back.</summary>
     public void NPCSpeak(ESpeechType speechType, int odd, float time, bool isNormalAttack = false)
     {
         if (!Object.ActiveInHierarchy || igm.GameMode == GameMode.PvP || !isPet && !IsMonster)

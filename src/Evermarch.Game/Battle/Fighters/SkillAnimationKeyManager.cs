@@ -24,7 +24,8 @@ public sealed class SkillAnimationKeyManager : Singleton<SkillAnimationKeyManage
     }
 
     /// <summary>The keys of one skill of one character.</summary>
-    public sealed record AnimationKeySet(ECharacterType CharacterType, ESkillIdType SkillId, AnimationKeySubset[] AnimationKeySubsets);
+    public sealed record AnimationKeySet(
+        ECharacterType CharacterType, ESkillIdType SkillId, AnimationKeySubset[] AnimationKeySubsets);
 
     /// <summary>The seconds to the next strike, and how the camera shakes at that one.</summary>
     public sealed record AnimationKeySubset(float Key, bool CameraShake, InGameManager.ShakeType ShakeType);

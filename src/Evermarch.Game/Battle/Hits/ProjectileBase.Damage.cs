@@ -90,8 +90,10 @@ public abstract partial class ProjectileBase
     double afterDefence(double amount, EntityBase target)
     {
         var (buff, defence, penetration) = skillData.IsSpell
-            ? (caster.MagicalDamageBuff.Factor, target.MagicResistanceBuff.Adjust(target.MagicResistance), caster.MagicPenetration)
-            : (caster.PhysicalDamageBuff.Factor, target.ArmorClassBuff.Adjust(target.ArmorClass), caster.ArmorPenetration);
+            ? (caster.MagicalDamageBuff.Factor, target.MagicResistanceBuff.Adjust(target.MagicResistance),
+                caster.MagicPenetration)
+            : (caster.PhysicalDamageBuff.Factor, target.ArmorClassBuff.Adjust(target.ArmorClass),
+                caster.ArmorPenetration);
         var attackerLevel = igm.GameMode == GameMode.PvP ? PvPAttackerLevel : Math.Max(1, caster.CharacterData.GoldLevel);
         return amount * buff * (1 - FormularManager.GetDamageReduction(defence - defence * penetration, attackerLevel));
     }

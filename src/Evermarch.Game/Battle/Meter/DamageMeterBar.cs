@@ -28,7 +28,8 @@ public sealed class DamageMeterBar(ECharacterSlotType slot) : Component
 
     public void SetActive(bool value) => line.Alpha = value ? 1 : 0;
 
-    public void SetPortrait(ECharacterType hero) => portrait.Sprite = SpritePoolManager.Instance.GetCharPortrait(hero, isNormal: true);
+    public void SetPortrait(ECharacterType hero) =>
+        portrait.Sprite = SpritePoolManager.Instance.GetCharPortrait(hero, isNormal: true);
 
     public void Show(double damagePerSecond, double share, float leastFill)
     {

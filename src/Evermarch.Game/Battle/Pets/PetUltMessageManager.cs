@@ -4,6 +4,7 @@ namespace Evermarch.Game.Battle;
 public sealed class PetUltMessageManager : MessageLine<PetUltMessageManager>
 {
     public static SceneObject Layout() =>
-        Layers(Value("MessageText", 20).Outlined().Tinted(Theme.GreenText).On(Theme.Pill).Padded(22, 6).Aligned(Anchor.Top).Inactive())
+        Layers(Value("MessageText", 20).Outlined().Tinted(Theme.GreenText)
+                .On(Theme.Pill).Padded(22, 6).Aligned(Anchor.Top).Inactive())
             .Named("PetUltMessagePanel").Padded(200, 196).With(new PetUltMessageManager());
 }

@@ -27,7 +27,8 @@ public sealed class SelectBestSkill(params OptionScorerWithScore[] scorers) : IA
 {
     public void Execute(AIContext context)
     {
-        if (context.Entity.AvailableCombatSkills.MaxBy(skill => scorers.Sum(scorer => scorer.ScoreOf(context, skill))) is { } best)
+        var skills = context.Entity.AvailableCombatSkills;
+        if (skills.MaxBy(skill => scorers.Sum(scorer => scorer.ScoreOf(context, skill))) is { } best)
             context.Entity.SetSkillToUse(best, isUsedByUserInput: false);
     }
 }
