@@ -16,7 +16,7 @@ public sealed class TextEffect(ETextType textType) : FieldOverlay
     static readonly SKRect Area = new(-150, -26, 150, 34);
 
     // Texts that come in a burst take these places in turn, so that each can be read.
-    static readonly Vector2[] Places = [new(0, 0), new(-34, -22), new(36, -12), new(-10, -44), new(40, -38)];
+    static readonly Vector2[] Places = [new(0, 0), new(-36, -16), new(30, 26), new(38, -10), new(-26, 24)];
 
     readonly TextBlock label = new() { Outline = 0.13f, OutlineColor = Theme.Ink };
     float secondsLeft;
