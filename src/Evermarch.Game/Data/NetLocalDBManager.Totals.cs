@@ -21,6 +21,12 @@ public sealed partial class NetLocalDBManager : IStatusTables, IHoldings
 
     public void CalculatePartyStatusBase() => calculator.FillParty(PartyStatusBase);
 
+    public void CalculateTotals()
+    {
+        CalculatePartyStatusBase();
+        CalculateIndividualStatusBase();
+    }
+
     public float GetStatusFromPassiveSkill(long characterType, EStatusType statusType, bool isParty) =>
         calculator.FromPassiveSkills(characterType, statusType, isParty);
 

@@ -55,11 +55,7 @@ sealed partial class Player
     public ItemInstance? TryForge(ItemInstance item)
     {
         var row = RowOf(item);
-        var isRipe = User.ItemForgeEnabled
-            && item.IsUnlocked
-            && item.Level >= FormularManager.ItemMaxLevel - 1
-            && item.RemainingUses >= ServerMessage.ItemForgeRequiredCount
-            && row.ItemQuality < ServerMessage.ItemForgeMaxQuality;
+        var isRipe = User.ItemForgeEnabled && ItemUpgradeRules.IsRipeForForge(item, row);
         var gear = tables.GearOf(row.CharacterType, (EItemType)row.ItemType);
         if (!isRipe || gear.FirstOrDefault(other => other.ItemQuality > row.ItemQuality) is not { } better)
             return null;

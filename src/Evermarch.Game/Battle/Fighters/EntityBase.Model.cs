@@ -36,6 +36,15 @@ public partial class EntityBase
             ClearSkillData();
     }
 
+    /// <summary>Puts on another model, which carries on with the clip that was playing.</summary>
+    public void ChangeModelMidStride(ECharacterType characterType, bool useSkin)
+    {
+        SaveAnimationState();
+        SetModel(characterType, useSkin);
+        SetSkeletonRendererValid(true);
+        LoadAnimationState();
+    }
+
     public void ReturnModel()
     {
         if (ModelEffect is not { } returned)

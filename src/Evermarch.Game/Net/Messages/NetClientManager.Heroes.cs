@@ -36,7 +36,7 @@ public sealed partial class NetClientManager
     void replyCharacterUnlock(MessageBody body)
     {
         var hero = body.Record<CharacterData>("CharacterUnlock");
-        mergeWithGoldLevel(hero);
+        ndb.Merge(hero, updateGoldLevel: true);
         characterUnlockResultCallback?.Invoke(new CharacterLevelUpResult { CharacterData = hero });
     }
 
@@ -50,15 +50,13 @@ public sealed partial class NetClientManager
     {
         var current = body.Record<CharacterData>("CurrentCharacter");
         var previous = body.Has("PreviousCharacter") ? body.Record<CharacterData>("PreviousCharacter") : null;
-        mergeWithGoldLevel(current);
+
+        // Levels that are paid for but not reported yet are newer than the server's record.
+        ndb.Merge(current, updateGoldLevel: false);
         if (previous is not null)
-            mergeWithGoldLevel(previous);
+            ndb.Merge(previous, updateGoldLevel: false);
         characterActiveTypeResultCallback?.Invoke(new() { CurrentCharacterData = current, PreviousCharacterData = previous });
     }
-
-    // Levels that are paid for but not reported yet are newer than the server's record.
-    void mergeWithGoldLevel(CharacterData hero) =>
-        ndb.Merge(hero, updateGoldLevel: !StageClearInfo.CharacterLevelUpStatus.ContainsKey(hero.Id));
 
     public void RequestSkillLevelUp(SkillLevelUpRequest request, Action<SkillLevelUpResult>? resultCallback)
     {

@@ -3,6 +3,8 @@ namespace Evermarch.Game.Progression;
 /// <summary>A stat table: a fixed stack of lines, each a key and a value.</summary>
 public sealed class ItemSummary : Component
 {
+    public const float LineGap = 3;
+
     /// <summary>The size of a line's texts, from the next time that it is written.</summary>
     public float FontSize { get; private set; } = 20;
 
@@ -10,8 +12,17 @@ public sealed class ItemSummary : Component
 
     /// <summary>A line takes no room until it is written.</summary>
     public static LinearLayout Layout(string name, int lines, float lineHeight = 34, float fontSize = 20) =>
-        Column(gap: 3, Repeat(lines, _ => ItemSummaryBar.Layout().Tall(lineHeight).Inactive()))
+        Column(LineGap, Repeat(lines, _ => ItemSummaryBar.Layout().Tall(lineHeight).Inactive()))
             .Named(name).With(new ItemSummary { FontSize = fontSize });
+
+    /// <summary>Writes the lines from the top and hides the spare ones.</summary>
+    public void Show(IEnumerable<StatLine> lines)
+    {
+        var index = 0;
+        foreach (var (stat, text) in lines)
+            SetMessage(index++, Localization.Get($"{stat}"), text);
+        HideFrom(index);
+    }
 
     /// <summary>Does nothing past the last line.</summary>
     public void SetMessage(int index, string key, string value)

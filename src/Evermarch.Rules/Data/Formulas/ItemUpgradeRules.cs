@@ -1,6 +1,8 @@
+using Evermarch.Rules.Wire;
+
 namespace Evermarch.Rules.Data;
 
-/// <summary>When a weapon, an armour or a pet can be levelled up.</summary>
+/// <summary>When a weapon, an armour or a pet can be levelled up or forged.</summary>
 public static class ItemUpgradeRules
 {
     /// <summary>The copies that the item's next level uses up.</summary>
@@ -16,4 +18,11 @@ public static class ItemUpgradeRules
         && item.Level < FormularManager.ItemMaxLevel
         && itemPoints >= Prices.ItemLevelUp(row, item.Level, party)
         && item.RemainingUses >= copiesNeeded;
+
+    /// <summary>True when the item is owned, all but fully grown and held twice, and a better one can be made of it.</summary>
+    public static bool IsRipeForForge(ItemInstance item, ItemBase row) =>
+        item.IsUnlocked
+        && item.Level >= FormularManager.ItemMaxLevel - 1
+        && item.RemainingUses >= ServerMessage.ItemForgeRequiredCount
+        && row.ItemQuality < ServerMessage.ItemForgeMaxQuality;
 }

@@ -18,4 +18,13 @@ public static class ItemLookups
             item, item.Row, NetLocalDBManager.Instance.PartyStatusBase,
             CurrencyManager.Instance.GetCurrency(ECurrencyType.ItemPoint));
     }
+
+    extension(ItemBase row)
+    {
+        public ItemStatBase PartyStats => NetLocalDBManager.Instance.ItemStatBaseParty[row.ItemId];
+
+        /// <summary>What it adds to a stat of the whole party, at a level.</summary>
+        public float PartyBonus(EStatusType stat, long level) =>
+            FormularManager.GetAmplifier(stat, row.PartyStats, row.ItemQuality, level, isParty: true) - StatusBase.Neutral(stat);
+    }
 }

@@ -1,0 +1,30 @@
+namespace Evermarch.Game.Progression;
+
+/// <summary>A hero's portrait that can be chosen, with the grade and a dot.</summary>
+public sealed class CharacterItem : Component
+{
+    public Toggle ToggleButton => field ??= Object.Get<Toggle>();
+    public bool IsOn => ToggleButton.IsOn;
+    public ECharacterType CurrentCharacterType { get; private set; } = ECharacterType.None;
+    public CharacterDataEntry CharacterData { get; private set; } = null!;
+
+    public static Toggle Layout(ToggleGroup group) =>
+        ChoiceToggle("CharacterItem", group, Theme.RoundSelection, Picture("Icon", 62)).Sized(64)
+            .Holding(
+                Icon("character-point", 30).Named("Grade").At(Anchor.TopLeft, -8, -7)
+                    .Holding(Value("RealLevelText", 14).Outlined().At(Anchor.Center, 0, 1)),
+                RedDot("NotificationIcon"))
+            .With(new CharacterItem());
+
+    public void SetValue(CharacterDataEntry hero)
+    {
+        (CharacterData, CurrentCharacterType) = (hero, hero.Type);
+        var icon = Object.Find<Image>("Icon");
+        icon.Sprite = SpritePoolManager.Instance.GetCharPortrait(hero.Type, isNormal: true);
+        icon.SetActive(hero.IsUnlocked);
+        ToggleButton.Interactable = hero.IsUnlocked;
+        Object.Find<Label>("RealLevelText").Text = $"{hero.RealLevel + 1}";
+    }
+
+    public void CheckNotification(bool on) => Object.Find("NotificationIcon").SetActive(on);
+}

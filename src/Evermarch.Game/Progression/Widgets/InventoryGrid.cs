@@ -1,0 +1,20 @@
+namespace Evermarch.Game.Progression;
+
+/// <summary>The parts that the item screen and the pets' tab share around their slots.</summary>
+static class InventoryGrid
+{
+    const int Slots = 20;
+
+    public static ScrollView Layout(string name)
+    {
+        var group = new ToggleGroup();
+        return ScrollList(name, emptyTerm: null, Cells(columns: 4, gap: 7, Repeat(Slots, _ => InventoryItem.Layout(group))))
+            .Padded(10, 8, 12, 8).Growing();
+    }
+
+    /// <summary>The two things that can be done with the chosen slot.</summary>
+    public static LinearLayout Actions(string equipName, string levelUpName) =>
+        Row(gap: 10,
+            TextButton(equipName, "Equip", Theme.Blue).Tall(62).Growing(),
+            CurrencyRequiredBar.OnButton(levelUpName, "LevelUp", ECurrencyType.ItemPoint).Growing());
+}
