@@ -28,13 +28,20 @@ public static class MainScene
         PetUltMessageManager.Layout,
 
         // The five main screens, then their tab bar.
+        CharacterManager.Layout,
+        ItemManager.Layout,
         BottomTabManager.Layout,
 
         // Screens opened from the battle screen.
+        InvestmentManager.Layout,
         SettingsManager.Layout,
         ResetDataAlertManager.Layout,
 
         // Popups over the heroes and the items.
+        CharacterCandidateSlotManager.Layout,
+        PetLevelUpCompareManager.Layout,
+        ItemLevelUpCompareManager.Layout,
+        ItemForgePanel.Layout,
 
         // Popups of PvP and the dungeon.
 

@@ -7,7 +7,7 @@ public static class GearStats
 {
     static readonly EStatusType[] Order =
     [
-        PhysicalDamage, MagicalDamage, CoolTimeReduce, CriticalChance, CriticalDamage, HitPoint, ArmorClass, MagicResistance,
+        PhysicalDamage, MagicalDamage, CoolTimeReduce, CriticalChance, CriticalDamage, EStatusType.HitPoint, ArmorClass, MagicResistance,
         ArmorPenetration, MagicPenetration, UltimateGauge, Accuracy, Evasion, GoldGain, CharacterPointGain, ItemPointGain,
     ];
 

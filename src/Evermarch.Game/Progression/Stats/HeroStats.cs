@@ -20,7 +20,7 @@ public static class HeroStats
             raised(CoolTimeReduce, GetCoolTimeReduce),
             raised(CriticalChance, GetCriticalChance),
             raised(CriticalDamage, GetCriticalDamage),
-            new(HitPoint, NumberFormatter.ToBigNumber(grown(HitPoint, GetMaxHitPoint))),
+            new(EStatusType.HitPoint, NumberFormatter.ToBigNumber(grown(EStatusType.HitPoint, GetMaxHitPoint))),
             raised(ArmorClass, GetArmorClass),
             raised(MagicResistance, GetArmorClass),
             raised(pierce, GetArmorPenetration),

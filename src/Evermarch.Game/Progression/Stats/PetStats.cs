@@ -7,8 +7,8 @@ public static class PetStats
 {
     static readonly EStatusType[] Order =
     [
-        ArmorPenetration, MagicPenetration, CoolTimeReduce, CriticalChance, CriticalDamage, HitPoint, ArmorClass, MagicResistance,
-        GoldGain, ItemPointGain, Accuracy, UltimateGauge, Evasion,
+        ArmorPenetration, MagicPenetration, CoolTimeReduce, CriticalChance, CriticalDamage, EStatusType.HitPoint,
+        ArmorClass, MagicResistance, GoldGain, ItemPointGain, Accuracy, UltimateGauge, Evasion,
     ];
 
     public static int MostLines => Order.Length;
