@@ -37,6 +37,8 @@ public class ItemDotTests
     public void Marks_follow_the_purse_and_pets_get_none()
     {
         using var game = new BareGame();
+        Application.Current.Scene.Add(Kit.Layers(Kit.RedDot("NotificationIcon")).Named("ItemButton"));
+        Application.Current.Scene.Add(ItemManager.Layout());
         setPoints(99);
         db.PartyStatusBase.ItemPointExpenseReduce = 0.5f;
         db.Merge([item(Sword, "ready"), item(Dagger, "short")], checkNotification: false);

@@ -10,10 +10,14 @@ public sealed class IconTests
             "RogueFirst", "RogueSecond", "RogueUltimate", "WarriorFirst", "WarriorShield", "WarriorUltimate",
             "MeteorStrike", "IceStorm", "SorceressUltimate", "ArcherFirst", "RainingArrow", "ArcherUltimate",
         ];
+        var attacks = from hero in (string[])["Rogue", "Warrior", "Sorceress", "Archer"]
+                      from number in Enumerable.Range(0, 3)
+                      select $"{hero}NormalAttack{number}";
         var passives = Enum.GetValues<ESkillIdType>().Where(skill => skill >= ESkillIdType.PhysicalDamageSelf0);
         string[] paths =
         [
             .. heroSkills.Select(skill => $"icons/skills/{skill}"),
+            .. attacks.Select(skill => $"icons/skills/{skill}"),
             .. passives.Select(skill => $"icons/skills/{skill}"),
             .. Enum.GetNames<EInvestmentType>().Select(investment => $"icons/investments/{investment}"),
             .. Enum.GetNames<EQuestType>().Select(quest => $"icons/quests/{quest}"),
