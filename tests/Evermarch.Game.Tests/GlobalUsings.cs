@@ -16,6 +16,7 @@ global using Evermarch.Game.Data;
 global using Evermarch.Game.Economy;
 global using Evermarch.Game.Net;
 global using Evermarch.Game.Platform;
+global using Evermarch.Game.Progression;
 global using Evermarch.Game.Shell;
 global using Evermarch.Game.Social;
 global using Evermarch.Game.Stage;
