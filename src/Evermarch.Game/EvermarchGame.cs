@@ -13,6 +13,7 @@ public static class EvermarchGame
         app.Provide(settings);
         app.Provide<IAnalytics>(new LocalAnalytics());
         app.Provide<IGameForum>(new LocalGameForum());
+        app.Provide<IBattery>(new LocalBattery());
         app.Provide<IStorePage>(new LocalStorePage(settings.StoreLink));
         app.Screens.Clicking += ClickSound.Play;
         app.LoadScene(PreLoadingManager.Layout());

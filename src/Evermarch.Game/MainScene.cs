@@ -11,6 +11,7 @@ public static class MainScene
         manager<NetClientManager>,
         manager<SoundManager>,
         manager<TutorialManager>,
+        manager<AdRewardManager>,
 
         // The field.
         manager<ModelPoolManager>,
@@ -30,12 +31,14 @@ public static class MainScene
         // The five main screens, then their tab bar.
         CharacterManager.Layout,
         ItemManager.Layout,
+        StoreManager.Layout,
         BottomTabManager.Layout,
 
         // Screens opened from the battle screen.
         InvestmentManager.Layout,
         SettingsManager.Layout,
         ResetDataAlertManager.Layout,
+        ResetStageManager.Layout,
 
         // Popups over the heroes and the items.
         CharacterCandidateSlotManager.Layout,
@@ -46,9 +49,13 @@ public static class MainScene
         // Popups of PvP and the dungeon.
 
         // Popups of the store and of rewards.
+        GemSpeedAlertManager.Layout,
+        OfflineRewardManager.Layout,
         GachaPopupManager.Layout,
+        LocalRewardedVideo.Layout,
 
         // What covers the game: sleep mode.
+        SleepModeManager.Layout,
 
         // The way in.
         LoginManager.Layout,

@@ -15,6 +15,9 @@ public sealed record ClientSettings
 
     public string ClientVersion { get; init; } = "1.0.0";
 
+    /// <summary>What the rewarded-video service knows this game by.</summary>
+    public string VideoGameId { get; init; } = "evermarch";
+
     /// <summary>Where the update notice sends the player, if anywhere.</summary>
     public Uri? StoreLink { get; init; }
 

@@ -3,7 +3,6 @@ namespace Evermarch.Game.Stage;
 // Every fight, in every mode, begins here.
 public sealed partial class InGameManager
 {
-    const int ReturnOpensAtStage = 80;
     const int gcInterval = 20;
     const float FirstStartPause = 0.5f, LoadingScreenLinger = 0.667f;
     const float RevealDelay = 1, RevealSeconds = 3;
@@ -105,7 +104,7 @@ public sealed partial class InGameManager
         if (GameMode == GameMode.Normal)
         {
             SetStageInfo(stage);
-            ResetStageManager.Instance.LockIcon.SetActive(stage < ReturnOpensAtStage);
+            ResetStageManager.Instance.LockIcon.SetActive(stage < ResetStageManager.MinimumStage);
         }
         return ChangeTheme(theme, themeOffset);
     }

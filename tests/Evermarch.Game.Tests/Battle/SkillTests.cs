@@ -63,10 +63,10 @@ public class SkillTests
         Assert.Equal((true, 0), (isSeen(rook), Arena.LossOf(foe)));
 
         arena.Cast(rook, hero => hero.UltimateSkill);
-        arena.Game.SleepMode = true;
+        arena.Game.SetSleepMode(true);
         arena.Player.Wait(3);
         Assert.True(isSeen(rook));
-        arena.Game.SleepMode = false;
+        arena.Game.SetSleepMode(false);
 
         arena.Cast(rook, hero => hero.UltimateSkill);
         arena.Game.StartNewStage(GameMode.Normal, false, false);

@@ -9,12 +9,16 @@ public sealed class CurrencyBar(ECurrencyType currencyType) : Component
 
     public ECurrencyType CurrencyType => currencyType;
 
-    public static Widget Layout(ECurrencyType currency) =>
-        Layers(
-                Layers(Value("Text", 20, Placeholder).Right()).On(Theme.Capsule).Padded(24, 0, 36, 0).Tall(33).Margined(left: 12),
-                Icon(currency, 38).At(Anchor.Left),
-                BareButton("ToStoreButton", Icon("plus", 26)).Sized(32).At(Anchor.Right, -1))
-            .Named($"{currency}Bar").Sized(146, 38).With(new CurrencyBar(currency));
+    /// <summary>The shortcut is a plus button that opens the store.</summary>
+    public static Widget Layout(ECurrencyType currency, bool hasShortcut = true)
+    {
+        var bar = Layers(
+                Layers(Value("Text", 20, Placeholder).Right())
+                    .On(Theme.Capsule).Padded(24, 0, hasShortcut ? 36 : 16, 0).Tall(33).Margined(left: 12),
+                Icon(currency, 38).At(Anchor.Left))
+            .Named($"{currency}Bar").Sized(hasShortcut ? 146 : 126, 38).With(new CurrencyBar(currency));
+        return hasShortcut ? bar.Holding(BareButton("ToStoreButton", Icon("plus", 26)).Sized(32).At(Anchor.Right, -1)) : bar;
+    }
 
     /// <summary>No balance has reached it yet.</summary>
     public bool IsTextValueOriginal() => text.Text == Placeholder;
@@ -26,7 +30,7 @@ public sealed class CurrencyBar(ECurrencyType currencyType) : Component
     {
         text = Object.Find<Label>("Text");
         CurrencyManager.Instance.OnCurrencyChanged += show;
-        // TODO: the store shortcut of "ToStoreButton".
+        Object.FindOrNull("ToStoreButton")?.Get<Button>().Clicked += () => StoreManager.Instance.OpenFrom(this);
     }
 
     void show(ECurrencyType currency, string amount, double difference)

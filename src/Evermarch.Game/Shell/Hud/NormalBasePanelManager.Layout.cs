@@ -30,15 +30,14 @@ public sealed partial class NormalBasePanelManager
         Row(gap: 6, Value("MonthlyPackageLabel").Outlined(), Value("MonthlyPackageText", Theme.Small).Tinted(Theme.Ink))
             .Named("MonthlyPackageBackground").On(Theme.Gold.Bar).Padded(12, 0).Tall(28).Faded(0);
 
-    static Button gameSpeedButton() => boostButton("GameSpeedButton", "GameSpeedNormal", "SpeedText", ConstantVars.GameSpeedNormalTime);
+    static Button gameSpeedButton() => boostButton("GameSpeedButton", "SpeedText", ConstantVars.GameSpeedNormalTime);
 
-    static Button autoLevelUpButton() =>
-        boostButton("AutoLevelUpButton", "AutoLevelUpPaused", "TimeLeftText", ConstantVars.GameAutoNormalTime)
-            .Holding(Value("StatusText", 13).Outlined().At(Anchor.Top, 0, -6));
+    static Button autoLevelUpButton() => boostButton("AutoLevelUpButton", "StatusText", ConstantVars.GameAutoNormalTime);
 
-    static Button boostButton(string name, string icon, string labelName, string text) =>
-        IconButton(name, $"boosts/{icon}", Theme.Violet, 56).Wide(64).Padded(0, 0, 0, 8)
-            .Holding(Value(labelName, Theme.Small, text).Outlined().At(Anchor.Bottom, 0, 4));
+    static Button boostButton(string name, string statusName, string idleText) =>
+        IconButton(name, "boosts/GameSpeedNormal", Theme.Violet, 56).Wide(68).Padded(0, 2, 0, 6).Holding(
+            Value(statusName, 13).Outlined().At(Anchor.Top, 0, -6),
+            Value("TimeLeftText", Theme.Small, idleText).Outlined().At(Anchor.Bottom, 0, 4));
 
     static Widget stageBanner() =>
         Column(gap: 4,

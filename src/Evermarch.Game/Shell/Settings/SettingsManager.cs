@@ -12,6 +12,8 @@ public sealed partial class SettingsManager : Panel<SettingsManager>
     Toggle energySavingButton = null!;
 
     /// <summary>Applies the stored resolution at the normal frame rate.</summary>
+    public bool IsEnergySaving => energySavingButton.IsOn;
+
     public void RestoreResolution()
     {
         var stored = App.Preferences.Get(ConstantVars.Resolution, 0);

@@ -147,11 +147,7 @@ public sealed class SoundManagerTests : IDisposable
             return;
         }
 
-        InGameManager.Instance.SleepMode = isSilent;
-        if (isSilent)
-            sounds.PauseBGM();
-        else
-            sounds.ResumeBGM();
+        InGameManager.Instance.SetSleepMode(isSilent);
     }
 
     short[] listen(double seconds)
