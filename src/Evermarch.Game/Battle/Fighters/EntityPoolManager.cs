@@ -22,6 +22,10 @@ public sealed class EntityPoolManager : Singleton<EntityPoolManager>
     public EntityBase? LeftMostAliveEnemy { get; set; }
     public EntityBase? RightMostAlivePlayer { get; set; }
 
+    /// <summary>The pets that are on the field.</summary>
+    public IEnumerable<PetEntityBase> ActivePets =>
+        new[] { PetEntityBase, PvPEnemyPetEntityBase }.OfType<PetEntityBase>().Where(pet => pet.Object.ActiveSelf);
+
     /// <summary>Parks so many new fighters, and makes the two pets if they are not there yet.</summary>
     public void Prepare(int count)
     {

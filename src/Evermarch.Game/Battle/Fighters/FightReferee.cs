@@ -112,6 +112,6 @@ public sealed class FightReferee : Singleton<FightReferee>
         CameraController.Enabled = false;
 
         yield return Wait.Seconds(delay);
-        PvPResultManager.Instance.PostPvPResult(result);
+        PvPBasePanelManager.Instance.Conclude(result);
     }
 }

@@ -37,8 +37,8 @@ public static partial class Kit
             .Padded(14, 0, 14, 4).Tall(62);
 
     /// <summary>A currency's icon and a label of that name, on a dark pill.</summary>
-    public static LinearLayout PriceTag(string priceName, ECurrencyType currency) =>
-        Row(gap: 2, Icon(currency, 20), Value(priceName, 17).Growing()).Named("PriceTag").On(Theme.Pill).Padded(3, 0, 10, 0).Tall(23);
+    public static LinearLayout PriceTag(string priceName, ECurrencyType currency, string text = "") =>
+        Row(gap: 2, Icon(currency, 20), Value(priceName, 17, text).Growing()).Named("PriceTag").On(Theme.Pill).Padded(3, 0, 10, 0).Tall(23);
 
     /// <summary>Gold while it is the current one of its group.</summary>
     public static Toggle TabToggle(string name, string term, ToggleGroup group, string? icon = null) =>

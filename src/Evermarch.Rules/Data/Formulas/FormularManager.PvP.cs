@@ -16,6 +16,8 @@ public static partial class FormularManager
         return tier;
     }
 
+    public static int GetLowestScoreOfTier(int tier) => tier == 0 ? 0 : topScoreOfTier[tier - 1] + 1;
+
     /// <summary>The tier, 0 to 10, that a place in the ranking earns. Places count from 1.</summary>
     public static int GetTierByPosition(int myPosition)
     {

@@ -1,0 +1,44 @@
+namespace Evermarch.Game.Stage;
+
+// Into a duel or a dungeon, and back to the road.
+public sealed partial class InGameManager
+{
+    /// <summary>Covers and freezes the field, and puts the normal stages aside.</summary>
+    public void LeaveNormalStages()
+    {
+        StartTransition(true, isInstant: true);
+        SetSceneLoading(true);
+        CancelNextNormalStage();
+        NormalBasePanelManager.Instance.HidePopup(true);
+    }
+
+    /// <summary>Brings the normal battle screen back and, after a duel or a dungeon, starts a stage for it.</summary>
+    public void ReturnToNormalStages()
+    {
+        showNormalBattleScreen();
+        if (GameMode == GameMode.Normal)
+            return;
+
+        ClearDungeonBossMessage();
+        StartNewStage(GameMode.Normal, isFirst: false, skipCameraTransition: true);
+    }
+
+    /// <summary>Forgets a duel or a dungeon run that a reconnection has cut short.</summary>
+    public void AbandonSideModes()
+    {
+        if (!PvPBasePanelManager.Instance.IsVisible && !DungeonBasePanelManager.Instance.IsVisible)
+            return;
+
+        PvPQuitAlertManager.Instance.HidePopup(true);
+        PvPResultManager.Instance.HidePopup(true);
+        DungeonQuitAlertManager.Instance.HidePopup(true);
+        showNormalBattleScreen();
+    }
+
+    static void showNormalBattleScreen()
+    {
+        NormalBasePanelManager.Instance.ShowPopup(true);
+        PvPBasePanelManager.Instance.HidePopup(true);
+        DungeonBasePanelManager.Instance.HidePopup(true);
+    }
+}

@@ -1,0 +1,114 @@
+namespace Evermarch.Game.Stage;
+
+/// <summary>The arena's lobby: the player's standing, quests and season rewards, and the way to an opponent.</summary>
+public sealed partial class PvPManager() : ModeLobby<PvPManager>("PvPButton")
+{
+    NetLocalDBManager ndb = null!;
+    NetClientManager ncm = null!;
+    Label nameText = null!, mainRankText = null!, rankText = null!, winRatioText = null!, scoreText = null!, timeLeft = null!;
+    Image tierBadge = null!;
+    Diorama arena = null!;
+    Button loadEnemyButton = null!;
+    List<PvPQuestBar> pvpQuestBars = [];
+    List<PvPRewardBar> pvpRewardBars = [];
+
+    public override void HidePopup(bool instant)
+    {
+        PvPReadyManager.Instance.HidePopup(false);
+        InGameManager.Instance.PopForced();
+        base.HidePopup(instant);
+    }
+
+    public void Refresh()
+    {
+        GetMyInfo();
+        timeLeft.Text = PvPTexts.SeasonTimeLeft(ndb.WeeklyResetTime - Time.LocalNow);
+        loadOpenTab();
+        if (Find<CurrencyBar>("PvPPointBar") is var tickets && tickets.IsTextValueOriginal())
+            tickets.ForceSetValue();
+    }
+
+    public void GetMyInfo() => ncm.RequestPvPMyInfo(showMyInfo);
+
+    public void CustomUpdate()
+    {
+        if (IsVisible)
+            RechargeClock.Step(ndb.UserData.PvPPoint, ndb.UserData.PvPPointRechargeTime);
+    }
+
+    protected override void OnBind()
+    {
+        (ndb, ncm) = (NetLocalDBManager.Instance, NetClientManager.Instance);
+        var myInfo = Object.Find("MyInfoPanel");
+        nameText = myInfo.Find<Label>("NameText");
+        mainRankText = myInfo.Find<Label>("MainRankText");
+        rankText = myInfo.Find<Label>("RankText");
+        winRatioText = myInfo.Find<Label>("WinRatioText");
+        scoreText = myInfo.Find<Label>("ScoreText");
+        tierBadge = myInfo.Find<Image>("TierBadge");
+        arena = myInfo.GetInChildren<Diorama>();
+        timeLeft = Find<Label>("TimeLeft");
+        pvpQuestBars = Object.GetAllInChildren<PvPQuestBar>();
+        pvpRewardBars = Object.GetAllInChildren<PvPRewardBar>();
+        loadEnemyButton = Bind("LoadEnemyButton", loadEnemy);
+        Bind("InfoButton", () => PvPInfoManager.Instance.ShowPopup(false));
+        UIElement.HideFinished += arena.Hide;
+        initTabs();
+    }
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        arena.Show(EMapType.BG_Ruins2);
+        loadEnemyButton.Interactable = true;
+        Refresh();
+    }
+
+    protected override void OnCloseButton()
+    {
+        InGameManager.Instance.ClearUIStack();
+        base.OnCloseButton();
+    }
+
+    void showMyInfo()
+    {
+        var (rank, reward) = (ndb.MyPvPRank!, ndb.PvPReward!);
+        int? tier = reward.PreviousScore != 0 ? PvPTexts.TierOf(rank) : null;
+        nameText.Text = RichText.Literal(ndb.UserData.UserName);
+        mainRankText.Text = tier is null ? ConstantVars.Dash : $"{rank.TierByPosition + 1}";
+        rankText.Text = tier is null ? ConstantVars.UnRanked : PvPTexts.TierName(tier.Value);
+        tierBadge.Sprite = PvPTexts.Badge(tier);
+        winRatioText.Text = PvPTexts.WinRatio(ndb.PvPWinRatio!);
+        scoreText.Text = PvPTexts.Score(rank);
+
+        pvpQuestBars[0].SetValue(ndb.DailyQuests[(long)EQuestType.PlayPvPDaily3OnPvPTab]);
+        pvpQuestBars[1].SetValue(ndb.DailyQuests[(long)EQuestType.PlayPvPDaily5OnPvPTab]);
+        pvpQuestBars[2].SetValue(ndb.WeeklyQuests[(long)EQuestType.PlayPvPWeekly3OnPvPTab]);
+        foreach (var bar in pvpRewardBars)
+            bar.SetValue(reward);
+    }
+
+    void loadEnemy()
+    {
+        if (!CurrencyManager.Instance.HasEnoughCurrency(ECurrencyType.PvPPoint, 1, showAlert: true))
+            return;
+
+        loadEnemyButton.Interactable = false;
+        ncm.RequestPvPMatchMake(onMatchMade);
+    }
+
+    void onMatchMade(EPvPMatchStatus status)
+    {
+        loadEnemyButton.Interactable = true;
+        if (status == EPvPMatchStatus.NoUser)
+        {
+            GeneralAlertManager.Instance.Alert(Localization.Get("NoPvPEnemy"));
+            return;
+        }
+
+        var ready = PvPReadyManager.Instance;
+        ready.ShowMyCharacters();
+        ready.LoadEnemy();
+        ready.ShowPopup(true);
+    }
+}

@@ -1,0 +1,62 @@
+using static Evermarch.Game.Stage.ModeKit;
+
+namespace Evermarch.Game.Stage;
+
+/// <summary>Reports how a match ended, and shows what the server made of it.</summary>
+public sealed class PvPResultManager : Panel<PvPResultManager>
+{
+    static readonly EPvPResult[] Results = Enum.GetValues<EPvPResult>();
+
+    bool hasPosted;
+
+    public static SceneObject Layout()
+    {
+        var window = ResultWindow(width: 480,
+            Layers([.. Results.Select(result => ResultBanner($"{result}", result, $"PvPResult{result}").Object)]),
+            Column(gap: 16,
+                Well(ItemSummary.Layout("ResultSummary", lines: 5, lineHeight: 42, fontSize: Theme.Large)),
+                ConfirmButton("MenuCloseButton", term: "PvPBackToLobby").Wide(240)));
+        return Layers(window).Named("PvPResultPanel").On(Theme.Shade).Blocking()
+            .With(new PanelAnimator { Body = window }).With(new PvPResultManager());
+    }
+
+    /// <summary>Allows a report again, even if the last one was never answered.</summary>
+    public void Reset() => hasPosted = false;
+
+    public void PostPvPResult(EPvPResult result)
+    {
+        if (hasPosted)
+            return;
+
+        hasPosted = true;
+        var request = new PvPResultRequest { OpponentId = NetLocalDBManager.Instance.PvPEnemyUserData.UserId, PvPResult = result };
+        NetClientManager.Instance.RequestPvPResult(request, reply => show(result, reply));
+    }
+
+    // The lobby reloads the standing as it opens.
+    protected override void OnCloseButton()
+    {
+        HidePopup(false);
+        PvPReadyManager.Instance.HidePopup(false);
+        PvPManager.Instance.ShowPopup(true);
+    }
+
+    void show(EPvPResult result, PvPResultResult reply)
+    {
+        NetLocalDBManager.Instance.UserData.PvPCount++;
+        var summary = Object.GetInChildren<ItemSummary>();
+        summary.SetMessage(0, Localization.Get("PvPResultScoreChange"), reply.MyScoreChange);
+        summary.SetMessage(1, Localization.Get("ItemPoint"), reply.NewItemPoint);
+        summary.SetMessage(2, Localization.Get("Gem"), reply.NewGem);
+        summary.SetMessage(3, Localization.Get("PvPStandingScore"), reply.MyScore);
+        summary.SetMessage(4, Localization.Get("PvPResultRank"), reply.PvPMyRank);
+        foreach (var banner in Results)
+            Object.Find($"{banner}").SetActive(banner == result);
+
+        SoundManager.Instance.PlayPvPResult();
+        hasPosted = false;
+        PvPQuitAlertManager.Instance.HidePopup(true);
+        ShowPopup(false);
+        Find<Widget>("TopBackGround").Punch();
+    }
+}
