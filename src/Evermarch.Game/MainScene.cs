@@ -24,7 +24,11 @@ public static class MainScene
         TransitionFXPanel.Layout,
 
         // The battle screens of the three modes.
+        () => DamageMeterManager.Layout().At(Anchor.TopLeft, 8, 63),
+        BossBar.Layout,
         NormalBasePanelManager.Layout,
+        PvPBasePanelManager.Layout,
+        DungeonBasePanelManager.Layout,
         LootPanel.Layout,
         PetUltMessageManager.Layout,
 
@@ -32,6 +36,8 @@ public static class MainScene
         CharacterManager.Layout,
         ItemManager.Layout,
         StoreManager.Layout,
+        PvPManager.Layout,
+        DungeonManager.Layout,
         BottomTabManager.Layout,
 
         // Screens opened from the battle screen.
@@ -47,6 +53,12 @@ public static class MainScene
         ItemForgePanel.Layout,
 
         // Popups of PvP and the dungeon.
+        PvPInfoManager.Layout,
+        PvPReadyManager.Layout,
+        PvPReadyQuitAlertManager.Layout,
+        PvPQuitAlertManager.Layout,
+        PvPResultManager.Layout,
+        DungeonQuitAlertManager.Layout,
 
         // Popups of the store and of rewards.
         GemSpeedAlertManager.Layout,

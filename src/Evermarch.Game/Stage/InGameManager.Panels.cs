@@ -25,14 +25,10 @@ public sealed partial class InGameManager
     /// <summary>The back key: closes the top panel, or offers to quit when there is none.</summary>
     public void Pop()
     {
-        if (!uiStacks.TryPop(out var closed))
-        {
+        if (uiStacks.TryPop(out var closed))
+            closed.TriggerMenuCloseButton();
+        else
             InGameQuitAlertManager.Instance.ShowPopup(false);
-            return;
-        }
-
-        closed.TriggerMenuCloseButton();
-        // TODO: closing the PvP lobby also pops the PvP battle panel beneath it.
     }
 
     bool isOnTop(IPanel panel) => uiStacks.TryPeek(out var top) && top == panel;

@@ -4,6 +4,9 @@ public sealed partial class NormalBasePanelManager
 {
     const float PartyStripHeight = 82, BottomBarsHeight = PartyStripHeight + Theme.TabBarHeight;
 
+    // The meter shows in every mode, so this screen only leaves room for it.
+    const float DamageMeterHeight = 91;
+
     public static SceneObject Layout() =>
         Overlay("BasePanel",
                 playerCorner().At(Anchor.TopLeft, 8, 6),
@@ -17,7 +20,7 @@ public sealed partial class NormalBasePanelManager
     static Widget playerCorner() =>
         Column(gap: 9,
             Row(gap: 8, nameplate(), monthlyBadge()),
-            DamageMeterManager.Layout(),
+            Layers().Tall(DamageMeterHeight),
             Row(gap: 12, gameSpeedButton(), autoLevelUpButton()).Margined(left: 2));
 
     static Button nameplate() =>
@@ -45,8 +48,7 @@ public sealed partial class NormalBasePanelManager
                     new Image { Sprite = SpriteLibrary.Get("screens/ribbon") },
                     Value("StageText", Theme.Title).Outlined().Margined(left: 26, right: 26, bottom: 3))
                 .Sized(232, 46),
-            waveMarkers(),
-            bossBar());
+            waveMarkers());
 
     static Widget waveMarkers() =>
         Layers(
@@ -54,13 +56,6 @@ public sealed partial class NormalBasePanelManager
                 Row(gap: 16, Repeat(3, _ => Layers().On(Theme.Violet.Bar).Sized(19))),
                 Row(gap: 16, Repeat(3, _ => new Image { Surface = Theme.Gold.Bar }.Sized(19))).Named("NormalSpawnIndex"))
             .Aligned(Anchor.Center);
-
-    static Widget bossBar() =>
-        Layers(
-                new Image { Surface = Theme.Capsule }.Named("BossHitPointSliderBackground").Faded(0)
-                    .Holding(Icon("skull", 34).At(Anchor.Left, -28)),
-                new Image { Surface = Theme.Red.Bar }.Named("BossHitPointSlider").Padded(3).Faded(0))
-            .Sized(440, 24).Margined(top: 4);
 
     static Widget balances() =>
         Row(gap: 8,

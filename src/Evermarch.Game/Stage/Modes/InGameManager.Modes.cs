@@ -15,30 +15,13 @@ public sealed partial class InGameManager
     /// <summary>Brings the normal battle screen back and, after a duel or a dungeon, starts a stage for it.</summary>
     public void ReturnToNormalStages()
     {
-        showNormalBattleScreen();
+        NormalBasePanelManager.Instance.ShowPopup(true);
+        PvPBasePanelManager.Instance.HidePopup(true);
+        DungeonBasePanelManager.Instance.HidePopup(true);
         if (GameMode == GameMode.Normal)
             return;
 
         ClearDungeonBossMessage();
         StartNewStage(GameMode.Normal, isFirst: false, skipCameraTransition: true);
-    }
-
-    /// <summary>Forgets a duel or a dungeon run that a reconnection has cut short.</summary>
-    public void AbandonSideModes()
-    {
-        if (!PvPBasePanelManager.Instance.IsVisible && !DungeonBasePanelManager.Instance.IsVisible)
-            return;
-
-        PvPQuitAlertManager.Instance.HidePopup(true);
-        PvPResultManager.Instance.HidePopup(true);
-        DungeonQuitAlertManager.Instance.HidePopup(true);
-        showNormalBattleScreen();
-    }
-
-    static void showNormalBattleScreen()
-    {
-        NormalBasePanelManager.Instance.ShowPopup(true);
-        PvPBasePanelManager.Instance.HidePopup(true);
-        DungeonBasePanelManager.Instance.HidePopup(true);
     }
 }

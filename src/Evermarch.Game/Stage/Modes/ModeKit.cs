@@ -10,9 +10,7 @@ static class ModeKit
         Layers(scenery.Floating().Margined(5, 5, 5, 5)).Holding(content).Holding(Layers().On(PictureFrame).Floating());
 
     /// <summary>Slow light behind a prize.</summary>
-    public static Widget Rays(float size) =>
-        new Viewport { PixelsPerUnit = size / 3 }.Named("Rays").Floating()
-            .Holding(new SceneObject("Light", new ParticleSystem("Ui_Rays") { PlayOnActivate = true }));
+    public static Widget Rays(float size) => Effect("Ui_Rays", unit: size / 3).Floating();
 
     /// <summary>A ribbon between laurels, under an emblem. It starts inactive.</summary>
     public static Widget ResultBanner(string name, EPvPResult outcome, string term)

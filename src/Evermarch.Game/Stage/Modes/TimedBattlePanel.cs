@@ -16,6 +16,12 @@ public abstract partial class TimedBattlePanel<T> : Panel<T> where T : TimedBatt
     /// <summary>What a frame takes off the clock.</summary>
     protected virtual TimeSpan FrameTime => TimeSpan.FromSeconds(Time.DeltaTime);
 
+    public override void HidePopup(bool instant)
+    {
+        StopTimeWatch();
+        base.HidePopup(instant);
+    }
+
     public override void TriggerMenuCloseButton() => quitPvPButton.Click();
 
     public void SetMyName(string name) => myUserNameText.Text = RichText.Literal(name);

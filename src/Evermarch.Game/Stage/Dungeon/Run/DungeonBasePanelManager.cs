@@ -15,7 +15,6 @@ public sealed partial class DungeonBasePanelManager : TimedBattlePanel<DungeonBa
 
     public override void HidePopup(bool instant)
     {
-        StopTimeWatch();
         HideResultPoup();
         base.HidePopup(instant);
     }

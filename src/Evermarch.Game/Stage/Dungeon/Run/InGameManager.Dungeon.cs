@@ -12,10 +12,7 @@ public sealed partial class InGameManager
         if (hasWon)
         {
             foreach (var hero in epm.Players)
-            {
-                hero.CurrentTarget = null;
                 hero.SetCombat(false);
-            }
             panel.TurnLifeOff(isPlayer: false, SpawnIndex);
             if (SpawnIndex < DungeonBasePanelManager.BossWave)
             {
@@ -29,16 +26,23 @@ public sealed partial class InGameManager
         panel.ShowResultPopUp(SpawnIndex, hasWon);
     }
 
+    static void leaveDungeon()
+    {
+        DungeonQuitAlertManager.Instance.HidePopup(true);
+        if (DungeonManager.Instance.IsVisible)
+            DungeonManager.Instance.HidePopup(true);
+        DungeonBasePanelManager.Instance.HidePopup(true);
+    }
+
     void restAfterDungeon()
     {
-        foreach (var pet in epm.ActivePets)
-            pet.SetCombat(false);
+        activePet?.SetCombat(false);
         foreach (var hero in epm.Players)
         {
             hero.StopMoving();
             hero.SetIdle();
         }
-        SoundManager.Instance.ToggleFootStepSound(false);
+        sm.ToggleFootStepSound(false);
         CameraShakeAnimator.Enabled = false;
     }
 
@@ -51,7 +55,7 @@ public sealed partial class InGameManager
             yield break;
 
         SpawnIndex++;
-        var offset = leader.CurrentPosition.X - EnemySpawnPoint.Object.Position.X + ConstantVars.MapWidth;
+        var offset = leader.CurrentPosition.X - SpawnPointX + ConstantVars.MapWidth;
         EnemySpawnPoint.SpawnDailyDungeon(DungeonManager.Instance.CurrentDungeonBase, SpawnIndex, offset);
     }
 }

@@ -14,6 +14,17 @@ public sealed partial class InGameManager
 
     public void CancelPvP() => StopRoutine(startPvPRoutine);
 
+    // From the top of the panel stack down.
+    static void leavePvP()
+    {
+        PvPReadyQuitAlertManager.Instance.HidePopup(true);
+        PvPQuitAlertManager.Instance.HidePopup(true);
+        PvPResultManager.Instance.HidePopup(true);
+        if (PvPManager.Instance.IsVisible)
+            PvPManager.Instance.HidePopup(true);
+        PvPBasePanelManager.Instance.HidePopup(true);
+    }
+
     void createPvPEnemies()
     {
         var heroes = ndb.PvPCharacterDatas;
@@ -95,11 +106,11 @@ public sealed partial class InGameManager
         foreach (var count in Counts)
         {
             call(count);
-            SoundManager.Instance.PlayPvPCount();
+            sm.PlayPvPCount();
             yield return Wait.Seconds(1);
         }
         call(ConstantVars.PvPCount_Fight);
-        SoundManager.Instance.PlayPvPStart();
+        sm.PlayPvPStart();
         yield return Wait.Seconds(1);
 
         PvPBasePanelManager.Instance.SetPvPCountText("");
