@@ -2,7 +2,7 @@ namespace Evermarch.Game.Shell;
 
 public sealed partial class NormalBasePanelManager
 {
-    const float PartyStripHeight = 82, BottomBarsHeight = PartyStripHeight + Theme.TabBarHeight;
+    const float BottomBarsHeight = PartyFrameManager.Height + Theme.TabBarHeight;
 
     // The meter shows in every mode, so this screen only leaves room for it.
     const float DamageMeterHeight = 91;
@@ -14,7 +14,7 @@ public sealed partial class NormalBasePanelManager
                 balances().At(Anchor.TopRight, -8, 6),
                 menu().At(Anchor.TopRight, -8, 62),
                 chatTicker().At(Anchor.BottomLeft, 8, -BottomBarsHeight - 5),
-                partyStrip().At(Anchor.Bottom, 0, -Theme.TabBarHeight))
+                PartyFrameManager.Layout().At(Anchor.Bottom, 0, -Theme.TabBarHeight))
             .With(new NormalBasePanelManager());
 
     static Widget playerCorner() =>
@@ -79,7 +79,4 @@ public sealed partial class NormalBasePanelManager
     static Button chatTicker() =>
         BareButton("ChatButton", Row(gap: 6, Icon("chat", 22), Value("MainAlertText", Theme.Small).Left().Growing()))
             .On(Theme.Pill).Padded(8, 0, 12, 0).Sized(400, 27);
-
-    // TODO: the party frames.
-    static Widget partyStrip() => Layers().On(Theme.Night).Blocking().Sized(Display.Width, PartyStripHeight);
 }
