@@ -11,7 +11,7 @@ public sealed class GemSpeedAlertManager : Panel<GemSpeedAlertManager>
         Popup("GemSpeedAlertPanel", title: "PurchaseTitle", width: 560,
                 Column(gap: 16,
                     MessageWell("gem", Value("Message", Theme.Large)),
-                    StoreManager.GemButton("ConfirmButton", FormularManager.GameSpeedGemPrice).Wide(220)))
+                    GemButton("ConfirmButton", FormularManager.GameSpeedGemPrice).Wide(220)))
             .With(new GemSpeedAlertManager());
 
     /// <summary>Only the last asker's handler is bound. It hides the popup itself, if the purchase goes ahead.</summary>

@@ -27,8 +27,7 @@ public sealed class GachaPopupManager : Panel<GachaPopupManager>
                             .Tall(62))
                     .Padded(0, 14, 0, 12),
                 Layers().Named("Foreground").On(new Surface(Color.White, 0)).With(new GachaPopupForeground()))
-            .On(new Surface(Color.Rgb(0x2C1F4D, 0.96f), Color.Rgb(0x140D20, 0.96f), 0)).Blocking()
-            .With(new GachaPopupManager());
+            .Blocking().With(new GachaPopupManager());
 
     public void SetValue(GachaResultWrapper value) => gachaResultWrapper = value;
 
@@ -88,11 +87,19 @@ public sealed class GachaPopupManager : Panel<GachaPopupManager>
     {
         stopReveal();
         isPlayingBossLootAnimation = isBossLoot;
-        title.Text = Localization.Get(isBossLoot ? "GachaBossLootTitle" : "GachaBoxTitle");
+        dress(isBossLoot);
         table.Deal(Math.Min(results.Count, CardTable.Capacity));
         MenuCloseButton!.Interactable = false;
-        MenuCloseButton.Alpha = hurryHint.Alpha = isBossLoot ? 0 : 1;
         base.ShowPopup(instant);
+    }
+
+    // A box has the whole display to itself; boss loot passes over the field and leaves unasked.
+    void dress(bool isBossLoot)
+    {
+        var screen = Object.Get<Widget>();
+        (screen.Background, screen.CoversDisplay) = (isBossLoot ? Theme.Shade : Theme.Dusk, !isBossLoot);
+        title.Text = Localization.Get(isBossLoot ? "GachaBossLootTitle" : "GachaBoxTitle");
+        MenuCloseButton!.Alpha = hurryHint.Alpha = isBossLoot ? 0 : 1;
     }
 
     void startReveal(float interval)

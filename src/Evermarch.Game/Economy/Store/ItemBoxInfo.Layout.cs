@@ -6,10 +6,10 @@ public sealed partial class ItemBoxInfo
     {
         var popup = Notice("ItemBoxInfo", title: "TabStore", width: 720,
             Column(gap: 12,
-                Row(gap: 14, StoreManager.Showcase(Theme.Steel, Picture("BoxIcon", 200)).Named("Showcase").Wide(260), contents().Growing()),
+                Row(gap: 14, Showcase(Theme.Steel, Picture("BoxIcon", 200)).Wide(260), contents().Growing()),
                 TipTicker("StoreInfoBoxTip"),
                 Layers(
-                    StoreManager.GemButton("PurchaseButton").Sized(240, 56),
+                    GemButton("PurchaseButton").Sized(240, 56),
                     CurrencyBar.Layout(ECurrencyType.Gem, hasShortcut: false).At(Anchor.Left))));
         popup.Object.Find("Window").Add(CloseButton("CloseButton").At(Anchor.TopRight, -10, 10));
         return popup.With(new ItemBoxInfo());
@@ -27,9 +27,12 @@ public sealed partial class ItemBoxInfo
             countLine("pet", EItemType.Pet, "PetCountText"),
             countLine("item-point", EItemType.ItemPoint, "EnchantPointCountText"));
 
-    static Widget rarityLine(string name, ERarity rarity) => Layers(Value(name, 20).Outlined()).On(Theme.Of(rarity).Tile).Padded(12, 0).Tall(42);
+    static Widget rarityLine(string name, ERarity rarity) =>
+        line(Layers().On(Theme.Of(rarity).Bar).Sized(22).Margined(left: 3, right: 3),
+            Value(name, 20).Left().Tinted(Theme.Of(rarity).Light).Growing());
 
     static Widget countLine(string icon, EItemType type, string name) =>
-        Row(gap: 8, Icon(icon, 28), Caption(type.ToString(), 20).Left().Tinted(Theme.Muted), Value(name, 20).Right().Growing())
-            .On(Theme.Line).Padded(10, 0, 14, 0).Tall(40);
+        line(Icon(icon, 28), Caption(type.ToString(), 20).Left().Tinted(Theme.Muted), Value(name, 20).Right().Growing());
+
+    static Widget line(params ReadOnlySpan<SceneObject> parts) => Row(gap: 8, parts).On(Theme.Line).Padded(10, 0, 14, 0).Tall(40);
 }

@@ -2,15 +2,17 @@ namespace Evermarch.Game.Economy;
 
 public sealed partial class StoreManager
 {
-    const float PriceHeight = 50;
+    const float BoxButtonHeight = 52;
+
+    static readonly ECurrencyType[] Balances = [ECurrencyType.Gold, ECurrencyType.Gem, ECurrencyType.ItemPoint];
 
     public static SceneObject Layout()
     {
         var tabs = new ToggleGroup();
-        return TabScreen("StorePanel", title: "TabStore", icon: "store", [ECurrencyType.Gold, ECurrencyType.Gem, ECurrencyType.ItemPoint],
+        return TabScreen("StorePanel", title: "TabStore", icon: "store", Balances,
                 Column(gap: 8,
                     Row(gap: 8,
-                        TabToggle("BoostTabButton", "StoreBoostTab", tabs, "boosts/GameSpeedFast").Growing(),
+                        TabToggle("BoostTabButton", "StoreBoostTab", tabs, "boosts/GameSpeedMax").Growing(),
                         TabToggle("GachaTabButton", "StoreGachaTab", tabs, "gift").Growing().Holding(RedDot())),
                     Layers(boostTab(), gachaTab()).Growing()),
                 tip: "StoreTip")
@@ -18,53 +20,46 @@ public sealed partial class StoreManager
             .With(new StoreManager());
     }
 
-    /// <summary>A green button with a gem and a price, "PriceText".</summary>
-    public static Button GemButton(string name, long? price = null) => PlateButton(name, Theme.Green, gemPrice(price)).Tall(PriceHeight);
-
-    /// <summary>A picture on a coloured tile, in slowly turning light.</summary>
-    public static Widget Showcase(Hue hue, Image picture) =>
-        Layers(Layers(Effect("Ui_Rays", unit: picture.Width!.Value * 0.7f).Faded(0.5f)).Clipped(), picture).On(hue.Tile).Padded(4);
-
-    static LinearLayout gemPrice(long? price) =>
-        Row(gap: 6, Icon(ECurrencyType.Gem, 30), Value("PriceText", 24, $"{price}").Outlined()).Centered().Padded(0, 0, 0, 3);
-
     static Widget boostTab() =>
         Row(gap: 8,
-                boostCard("Gold", Theme.Gold, "gold", Value("AdGoldRewardText", 20), Value("GemGoldRewardText", 20)),
-                boostCard("Speed", Theme.Blue, "boosts/GameSpeedMax", Caption("StoreOneHour", 20), Caption("StoreTwoHours", 20)),
-                boostCard("AutoLevelUp", Theme.Green, "boosts/AutoLevelUpOn", Caption("StoreOneHour", 20), Caption("StoreTwoHours", 20)),
+                boostCard("Gold", Showcase(Theme.Gold, Icon("boosts/GoldSack", 116)),
+                    forVideo: Value("AdGoldRewardText", 20), forGems: Value("GemGoldRewardText", 20)),
+                timedBoostCard("Speed", Theme.Blue, "boosts/GameSpeedMax"),
+                timedBoostCard("AutoLevelUp", Theme.Purple, "boosts/AutoLevelUpOn"),
                 Column(gap: 8,
                         ticketCard("PvPTicket", ECurrencyType.PvPPoint, Theme.Red, FormularManager.PvPTicketPrice),
-                        ticketCard("DungeonTicket", ECurrencyType.DungeonKey, Theme.Purple, FormularManager.DungeonTicketPrice))
+                        ticketCard("DungeonTicket", ECurrencyType.DungeonKey, Theme.Steel, FormularManager.DungeonTicketPrice))
                     .Growing())
             .Named("BoostTabPanel");
 
-    static Widget boostCard(string boost, Hue hue, string icon, Label forVideo, Label forGems)
-    {
-        var showcase = Showcase(hue, Icon(icon, 104)).Growing();
-        if (boost != "Gold")
-            showcase.Holding(timeLeftPill($"{boost}TimeText").At(Anchor.BottomRight, -8, -8));
+    static Widget timedBoostCard(string boost, Hue hue, string icon) =>
+        boostCard(boost, Showcase(hue, Icon(icon, 96)).Holding(timeLeftPill($"{boost}TimeText").At(Anchor.TopRight, -6, 6)),
+            forVideo: Caption("StoreOneHour", 20), forGems: Caption("StoreTwoHours", 20));
 
-        return Card(Column(gap: 6,
+    static Widget boostCard(string boost, Widget showcase, Label forVideo, Label forGems) =>
+        Card(Column(gap: 6,
                 Caption($"Store{boost}Title", 24).Outlined(),
-                showcase,
+                showcase.Growing(),
                 Caption($"Store{boost}Text", 16).Wrapped().Tinted(Theme.Muted).Tall(44),
-                offer(forVideo, TextButton($"Ad{boost}Button", "WatchAd", Theme.Blue, "video").Tall(PriceHeight)),
+                offer(forVideo, TextButton($"Ad{boost}Button", "WatchAd", Theme.Blue, "video")),
                 offer(forGems, GemButton($"Gem{boost}Button", FormularManager.GameSpeedGemPrice))))
             .Growing();
-    }
 
     static Widget timeLeftPill(string name) =>
-        Row(gap: 4, Icon("clock", 20), Value(name, 16, ConstantVars.Dash).Growing()).On(Theme.Capsule).Padded(5, 0, 8, 0).Sized(96, 28);
+        Row(gap: 4, Icon("clock", 20), Value(name, 16, ConstantVars.Dash).Growing())
+            .On(Theme.Capsule).Padded(5, 0, 8, 0).Sized(96, 28);
 
-    static Widget offer(Label reward, Button button) => Well(Column(gap: 4, reward.Tinted(Theme.GoldText).Tall(26), button)).Padded(8, 5, 8, 8);
+    static Widget offer(Label reward, Button button) =>
+        Well(Column(gap: 4, reward.Tinted(Theme.GoldText).Tall(26), button)).Padded(8, 5, 8, 8);
 
     static Widget ticketCard(string ticket, ECurrencyType currency, Hue hue, long price) =>
         Card(Column(gap: 8,
                 Caption($"Store{ticket}Title", 24).Outlined(),
                 Row(gap: 10,
                         Showcase(hue, Icon(currency, 72)).Growing(),
-                        Column(gap: 6, Caption("StoreTenMore", Theme.Large).Tinted(Theme.GoldText), CurrencyBar.Layout(currency, hasShortcut: false))
+                        Column(gap: 6,
+                                Caption("StoreTenMore", Theme.Title).Outlined().Tinted(Theme.GoldText),
+                                CurrencyBar.Layout(currency, hasShortcut: false))
                             .Centered())
                     .Growing(),
                 GemButton($"{ticket}Button", price)))
@@ -79,14 +74,14 @@ public sealed partial class StoreManager
     static Widget bonusBox() =>
         boxCard(EGachaType.Bonus,
                 PlateButton("BonusBoxButton", Theme.Gold, Value("BonusBoxText", Theme.Large).Outlined(), RedDot())
-                    .Padded(16, 0, 12, 3).Tall(PriceHeight).Sounding(ButtonSound.Get))
+                    .Padded(16, 0, 12, 3).Tall(BoxButtonHeight).Sounding(ButtonSound.Get))
             .Named("BonusBox").Growing()
             .Holding(Layers(Icon("lock", 64)).Named("LockImage").On(new Surface(Theme.Ink.WithAlpha(0.6f), 11))
                 .Floating().Margined(12, 12, 198, 12));
 
     static Widget paidBox(EGachaType kind) =>
         Layers(
-                BareButton($"{kind}Button", boxCard(kind, Layers(gemPrice(null)).On(Theme.Green.Button).Tall(PriceHeight))),
+                BareButton($"{kind}Button", boxCard(kind, Layers(GemPrice()).On(Theme.Green.Button).Tall(BoxButtonHeight))),
                 BareButton("InfoButton", Icon("info", 30)).Sized(36).At(Anchor.TopLeft, 15, 15))
             .Growing();
 

@@ -11,7 +11,7 @@ public sealed class OfflineRewardManager : Panel<OfflineRewardManager>
     public static SceneObject Layout() =>
         Popup("OfflineRewardPanel", title: "OfflineTitle", width: 680,
                 Column(gap: 12,
-                    Row(gap: 14, StoreManager.Showcase(Theme.Blue, Icon("boxes/Weapon22", 160)).Wide(210), earnings().Growing()),
+                    Row(gap: 14, Showcase(Theme.Blue, Icon("boxes/Weapon22", 160)).Wide(210), earnings().Growing()),
                     TipTicker("OfflineTitle"),
                     ConfirmButton("QuitButton", term: "OfflineCollect").Sounding(ButtonSound.Get)))
             .With(new OfflineRewardManager());

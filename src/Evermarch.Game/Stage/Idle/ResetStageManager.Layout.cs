@@ -8,7 +8,7 @@ public sealed partial class ResetStageManager
                     Well(Column(gap: 6, journey(), Caption("ReturnMessage", 17).Wrapped().Tinted(Theme.Muted))).Padded(18, 12),
                     Row(gap: 12,
                         choice("ReturnNormal", Theme.Blue, "SoulFirstText", TextButton("ReturnToFirstTown", "MenuReturn", Theme.Blue, "return")),
-                        choice("ReturnDoubled", Theme.Gold, "SoulSecondText", StoreManager.GemButton("ReturnWithTwiceButton", DoubleReturnGems))),
+                        choice("ReturnDoubled", Theme.Gold, "SoulSecondText", GemButton("ReturnWithTwiceButton", DoubleReturnGems))),
                     TipTicker("ReturnToFirstStageTip")))
             .With(new ResetStageManager());
 
@@ -22,7 +22,7 @@ public sealed partial class ResetStageManager
     static Widget choice(string title, Hue hue, string pointsName, Button button) =>
         Card(Column(gap: 8,
                 Caption(title, Theme.Large).Outlined(),
-                StoreManager.Showcase(hue, Icon(ECurrencyType.CharacterPoint, 96).Aligned(new Vector2(0.5f, 0.2f))).Tall(156)
+                Showcase(hue, Icon(ECurrencyType.CharacterPoint, 96).Aligned(new Vector2(0.5f, 0.2f))).Tall(156)
                     .Holding(Value(pointsName, 36).Outlined().At(Anchor.Bottom, 0, -6)),
                 button.Tall(54)))
             .Growing();

@@ -11,12 +11,12 @@ public sealed partial class SleepModeManager
         Overlay("SleepModePanel",
                 Column(gap: 12,
                         clock(),
-                        new Viewport { PixelsPerUnit = 110, Origin = new Vector2(0.5f, 0.96f) }.Tall(220).Faded(0.75f)
+                        new Viewport { PixelsPerUnit = 110, Origin = new Vector2(0.5f, 0.96f) }.Tall(220)
                             .Holding(RunningFigure.Create(ECharacterType.Actor_Ro)),
                         gauge("Gauge_Loading", Theme.Gold.Dark).Sized(560, 16),
                         Value("StageProgressText", 32).Tinted(Theme.GoldText))
                     .At(Anchor.Center, 0, -34),
-                Row(gap: 28, boost("Speed"), boost("Auto")).At(Anchor.TopLeft, 30, 24),
+                Column(gap: 4, boost("Speed"), boost("Auto")).At(Anchor.TopLeft, 30, 24),
                 Row(gap: 12, Value("BatteryText", TextSize).Tinted(Theme.Muted), gauge("Gauge_Battery", Theme.Green.Dark).Sized(64, 22))
                     .Tall(48).At(Anchor.TopRight, -30, 24),
                 Value("StatusText", TextSize).Tinted(Theme.Muted).Wide(1100).At(Anchor.Bottom, 0, -44),
@@ -31,8 +31,10 @@ public sealed partial class SleepModeManager
                 Value("MinuteText", ClockSize).Left().Tinted(Theme.Muted).Wide(220))
             .Centered();
 
-    static Widget gauge(string name, Color color) => Layers(new Image { Surface = new Surface(color, Surface.Round) }.Named(name)).On(Track);
+    static Widget gauge(string name, Color color) =>
+        Layers(new Image { Surface = new Surface(color, Surface.Round) }.Named(name)).On(Track);
 
     static Widget boost(string name) =>
-        Row(gap: 10, Picture($"{name}Icon", 48).Faded(0.75f), Value($"{name}TimeLeftText", TextSize).Left().Tinted(Theme.Muted).Wide(120));
+        Row(gap: 10, Picture($"{name}Icon", 48), Caption($"SleepMode{name}", TextSize).Tinted(Theme.Muted),
+            Value($"{name}TimeLeftText", TextSize).Left().Wide(120));
 }
