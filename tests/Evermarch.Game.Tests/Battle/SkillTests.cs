@@ -56,11 +56,14 @@ public class SkillTests
     {
         using var arena = Arena.Quiet();
         var (rook, foe) = (arena.Rook, arena.Dummy(1.5f));
+        var dusk = arena.Player.App.Scene.GetInChildren<BackTone>();
 
         arena.Cast(rook, hero => hero.UltimateSkill);
+        arena.Player.Wait(0.5);
+        Assert.True(dusk.Alpha > 0);
         rook.ApplyCrowdControl(Arena.Control(ECrowdControlType.Stun, 0.1f), foe);
         arena.Player.Wait(3);
-        Assert.Equal((true, 0), (isSeen(rook), Arena.LossOf(foe)));
+        Assert.Equal((true, 0, 0), (isSeen(rook), Arena.LossOf(foe), dusk.Alpha));
 
         arena.Cast(rook, hero => hero.UltimateSkill);
         arena.Game.SetSleepMode(true);
