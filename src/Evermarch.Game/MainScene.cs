@@ -44,6 +44,15 @@ public static class MainScene
         InvestmentManager.Layout,
         SettingsManager.Layout,
         ResetDataAlertManager.Layout,
+        QuestManager.Layout,
+        AchievementManager.Layout,
+        SystemMailManager.Layout,
+        SystemMailDetail.Layout,
+        ChatManager.Layout,
+        ChatBlockManager.Layout,
+        StageRankingManager.Layout,
+        UserInfoManager.Layout,
+        ChangeUserNameManager.Layout,
         ResetStageManager.Layout,
 
         // Popups over the heroes and the items.

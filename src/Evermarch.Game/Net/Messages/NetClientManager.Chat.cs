@@ -26,7 +26,9 @@ public sealed partial class NetClientManager
 
     /// <summary>Sends a line without its rich-text tags. The player sees it when the channel sends it back.</summary>
     public void SendToChannel(string channelId, string message) =>
-        chat?.Send(channelId, ChatWire.Line(channelId, richTextTag().Replace(message, "")));
+        chat?.Send(channelId, ChatWire.Line(channelId, WithoutTags(message)));
+
+    public static string WithoutTags(string message) => richTextTag().Replace(message, "");
 
     void joinChatChannels()
     {

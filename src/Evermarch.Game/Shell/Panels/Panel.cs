@@ -43,6 +43,14 @@ public abstract class Panel<T> : Overlay<T>, IPanel where T : Panel<T>, new()
 
     protected virtual void OnCloseButton() => HidePopup(false);
 
+    /// <summary>Makes a button of another screen open this one.</summary>
+    protected Button BindOpener(string name)
+    {
+        var opener = App.Scene.Find<Button>(name);
+        opener.Clicked += () => ShowPopup(true);
+        return opener;
+    }
+
     void open()
     {
         InGameManager.Instance.Push(this);
