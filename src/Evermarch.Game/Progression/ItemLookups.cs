@@ -21,6 +21,8 @@ public static class ItemLookups
 
     extension(ItemBase row)
     {
+        public Hue Hue => Theme.Of((ERarity)row.Rarity);
+
         public ItemStatBase PartyStats => NetLocalDBManager.Instance.ItemStatBaseParty[row.ItemId];
 
         /// <summary>What it adds to a stat of the whole party, at a level.</summary>

@@ -5,8 +5,10 @@ public sealed class CharacterCandidateSlot : Component
 {
     const int Rows = 4;
 
+    string heroId = "";
+
     public Toggle ToggleButton => field ??= Object.Get<Toggle>();
-    public CharacterDataEntry CharacterData { get; private set; } = null!;
+    public CharacterDataEntry CharacterData => NetLocalDBManager.Instance.GetCharacterData(heroId)!;
 
     /// <summary>A list of such rows, of which one can be chosen.</summary>
     public static ScrollView List(string name)
@@ -17,7 +19,7 @@ public sealed class CharacterCandidateSlot : Component
 
     public void SetValue(CharacterDataEntry hero)
     {
-        CharacterData = hero;
+        heroId = hero.Id;
         Object.Find<Image>("Icon").Sprite = SpritePoolManager.Instance.GetCharPortrait(hero.Type, isNormal: true);
         Object.Find<Label>("NameText").Text = hero.Name;
         Object.Find<Label>("NickNameText").Text = hero.NickName;
@@ -33,7 +35,7 @@ public sealed class CharacterCandidateSlot : Component
 
     static LinearLayout heading() =>
         Row(gap: 12,
-            Picture("Icon", 72).Holding(Icon("check", 28).Named("IsEquippedPanel").At(Anchor.BottomRight, 4, 2)),
+            Picture("Icon", 72).Holding(InventoryItem.EquippedMark(size: 28).At(Anchor.BottomRight, 4, 2)),
             Column(gap: 0, Value("NameText", 26).Outlined().Left(), Value("NickNameText").Left().Tinted(Theme.GoldText))
                 .Centered().Growing(),
             Value("RealLevelText").On(Theme.Pill).Padded(14, 3).Aligned(Anchor.Center));

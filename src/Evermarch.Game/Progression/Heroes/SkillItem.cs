@@ -7,8 +7,8 @@ public sealed class SkillItem : Component
     public Button Button => field ??= Object.Find<Button>("SkillLevelUpButton");
 
     public static Widget Layout() =>
-        Card(Row(gap: 10,
-                Column(gap: 1, Picture("Icon", 56), Value("LevelText", 14).Outlined().Tall(18)).Centered().Wide(80),
+        Card(Row(gap: 8,
+                Column(gap: 1, Picture("Icon", 56), Value("LevelText", 14).Outlined().Tall(18)).Centered().Wide(84),
                 Value("NameAndDescriptionText", 16).Left().Wrapped().Growing(),
                 PriceButton("SkillLevelUpButton", "LevelUp", ECurrencyType.CharacterPoint).Wide(118).Sounding(ButtonSound.LevelUp)))
             .Named("SkillItem").Padded(6, 4, 10, 4).Tall(91).Holding(FlashOverlay()).With(new SkillItem());

@@ -23,7 +23,8 @@ public sealed partial class ItemManager
             selectedWeapon = value;
 
         var row = value.Row;
-        Find<Label>("ItemNickNameText").Tinted(Theme.Of((ERarity)row.Rarity).Light).Text = ItemNameHelper.GetQualityLine(row);
+        ItemBadge.ShowIcon(Find<Image>("ItemIcon"), row);
+        Find<Label>("ItemNickNameText").Tinted(row.Hue.Light).Text = ItemNameHelper.GetQualityLine(row);
         Find<Label>("ItemNameText").Text = ItemNameHelper.GetEnchantedName(ItemNameHelper.GetItemName(row), value.Level);
         showStats();
         equipButton.Interactable = currentCharacterData.IsUnlocked && value.IsUnlocked && !value.IsEquipped;

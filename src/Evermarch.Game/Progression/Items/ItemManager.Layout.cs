@@ -30,18 +30,24 @@ public sealed partial class ItemManager
     static Widget detailsCard() =>
         Card(
             Column(gap: 8,
-                Column(gap: 0, Value("ItemNameText", Theme.Large).Outlined().Tall(30), Value("ItemNickNameText", 17)),
+                itemHeading(),
                 statTables().Growing(),
                 SwitchToggle("StatsChangeButton", "CompareWithWorn", size: 16).Tall(26),
                 InventoryGrid.Actions("EquipButton", "ItemLevelUpButton")),
             IconButton("ShowItemForgePopupButton", "forge", Theme.Violet).At(Anchor.TopRight, -8, 8).Inactive()
                 .Holding(Icon("lock", 22).Named("ItemForgeLockImage").At(Anchor.BottomRight)));
 
+    static LinearLayout itemHeading() =>
+        Row(gap: 10,
+            Picture("ItemIcon", 84).Padded(6),
+            Column(gap: 2, Value("ItemNameText", 21).Outlined().Left().Wrapped(), Value("ItemNickNameText", 17).Left())
+                .Centered().Growing());
+
     static ScrollView statTables() =>
         ScrollList("ItemStats", emptyTerm: null,
-                Heading("WhenWorn"),
-                ItemSummary.Layout("IndivItemSummary", GearStats.MostLines, lineHeight: 28, fontSize: 17),
-                Heading("ForTheParty"),
-                ItemSummary.Layout("PartyItemSummary", GearStats.MostLines, lineHeight: 28, fontSize: 17))
-            .Configured(list => list.Background = null).Padded(0);
+                Heading("WhenWorn").Margined(left: 4),
+                ItemSummary.Layout("IndivItemSummary", GearStats.MostLines, lineHeight: 30, fontSize: 17),
+                Heading("ForTheParty").Margined(left: 4, top: 4),
+                ItemSummary.Layout("PartyItemSummary", GearStats.MostLines, lineHeight: 30, fontSize: 17))
+            .On(Theme.Line).Padded(8);
 }

@@ -78,7 +78,7 @@ public sealed partial class CharacterManager
         var pet = item.PetInstance!;
         var row = pet.Row;
         Find<Label>("PetNameText").Text = ItemNameHelper.GetEnchantedName(ItemNameHelper.GetPetName(row), pet.Level);
-        Find<Label>("PetGradeText").Tinted(Theme.Of((ERarity)row.Rarity).Light).Text = ItemNameHelper.GetRarityName(row);
+        Find<Label>("PetGradeText").Tinted(row.Hue.Light).Text = ItemNameHelper.GetRarityName(row);
         Find<Label>("PetUltimateText").Text = ultimateText(row);
         petUISkeletonManager.SetSkeletonModel((ECharacterType)row.CharacterType);
         showPetStats();

@@ -3,10 +3,14 @@ namespace Evermarch.Game.Progression;
 /// <summary>A hero's portrait that can be chosen, with the grade and a dot.</summary>
 public sealed class CharacterItem : Component
 {
+    string heroId = "";
+
     public Toggle ToggleButton => field ??= Object.Get<Toggle>();
     public bool IsOn => ToggleButton.IsOn;
     public ECharacterType CurrentCharacterType { get; private set; } = ECharacterType.None;
-    public CharacterDataEntry CharacterData { get; private set; } = null!;
+
+    // Looked up each time: a reconnection replaces the records under an open screen.
+    public CharacterDataEntry CharacterData => NetLocalDBManager.Instance.GetCharacterData(heroId)!;
 
     public static Toggle Layout(ToggleGroup group) =>
         ChoiceToggle("CharacterItem", group, Theme.RoundSelection, Picture("Icon", 62)).Sized(64)
@@ -18,7 +22,7 @@ public sealed class CharacterItem : Component
 
     public void SetValue(CharacterDataEntry hero)
     {
-        (CharacterData, CurrentCharacterType) = (hero, hero.Type);
+        (heroId, CurrentCharacterType) = (hero.Id, hero.Type);
         var icon = Object.Find<Image>("Icon");
         icon.Sprite = SpritePoolManager.Instance.GetCharPortrait(hero.Type, isNormal: true);
         icon.SetActive(hero.IsUnlocked);

@@ -8,8 +8,8 @@ static class InventoryGrid
     public static ScrollView Layout(string name)
     {
         var group = new ToggleGroup();
-        return ScrollList(name, emptyTerm: null, Cells(columns: 4, gap: 7, Repeat(Slots, _ => InventoryItem.Layout(group))))
-            .Padded(10, 8, 12, 8).Growing();
+        return ScrollList(name, emptyTerm: null, Cells(columns: 4, gap: 6, Repeat(Slots, _ => InventoryItem.Layout(group))))
+            .On(Theme.Card).Padded(9, 9, 13, 9).Growing();
     }
 
     /// <summary>The two things that can be done with the chosen slot.</summary>

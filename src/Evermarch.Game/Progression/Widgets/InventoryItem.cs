@@ -46,7 +46,7 @@ public sealed partial class InventoryItem : Component
     void show(ItemInstance item, ItemBase row, Sprite? sprite, string name)
     {
         var (tile, icon) = (Object.Find<Widget>("Tile"), Object.Find<Image>("Icon"));
-        tile.Background = Theme.Of((ERarity)row.Rarity).Tile;
+        tile.Background = row.Hue.Tile;
         icon.Sprite = sprite;
         tile.Color = icon.Color = item.IsUnlocked ? Color.White : LockedTint;
 

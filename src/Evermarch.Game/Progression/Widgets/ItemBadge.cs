@@ -11,10 +11,11 @@ static class ItemBadge
 
     public static void Show(SceneObject badge, ItemBase row, long level)
     {
-        var (icon, hue) = (badge.Find<Image>("Icon"), Theme.Of((ERarity)row.Rarity));
-        icon.Background = hue.Tile;
-        icon.Sprite = SpritePoolManager.Instance.GetItemIconSprite((EItemSkinType)row.SkinSpriteType);
+        ShowIcon(badge.Find<Image>("Icon"), row);
         badge.Find<Label>("NameText").Text = $"{ItemNameHelper.GetItemName(row)} {level.ToString(ConstantVars.EnchantFormat)}";
-        badge.Find<Label>("LevelText").Tinted(hue.Light).Text = ItemNameHelper.GetQualityLine(row);
+        badge.Find<Label>("LevelText").Tinted(row.Hue.Light).Text = ItemNameHelper.GetQualityLine(row);
     }
+
+    public static void ShowIcon(Image icon, ItemBase row) =>
+        icon.On(row.Hue.Tile).Sprite = SpritePoolManager.Instance.GetItemIconSprite((EItemSkinType)row.SkinSpriteType);
 }

@@ -4,6 +4,7 @@ namespace Evermarch.Game.Progression;
 public sealed class ItemSummary : Component
 {
     public const float LineGap = 3;
+    const float BlankAlpha = 0.5f;
 
     /// <summary>The size of a line's texts, from the next time that it is written.</summary>
     public float FontSize { get; private set; } = 20;
@@ -15,12 +16,15 @@ public sealed class ItemSummary : Component
         Column(LineGap, Repeat(lines, _ => ItemSummaryBar.Layout().Tall(lineHeight).Inactive()))
             .Named(name).With(new ItemSummary { FontSize = fontSize });
 
-    /// <summary>Writes the lines from the top and hides the spare ones.</summary>
+    /// <summary>Writes the lines from the top, the blank ones faintly, and hides the spare ones.</summary>
     public void Show(IEnumerable<StatLine> lines)
     {
         var index = 0;
-        foreach (var (stat, text) in lines)
-            SetMessage(index++, Localization.Get($"{stat}"), text);
+        foreach (var line in lines.Take(itemSummaryBars.Count))
+        {
+            itemSummaryBars[index].Object.Get<Widget>().Alpha = line.IsBlank ? BlankAlpha : 1;
+            SetMessage(index++, Localization.Get($"{line.Stat}"), line.Text);
+        }
         HideFrom(index);
     }
 
