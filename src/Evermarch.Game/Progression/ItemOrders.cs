@@ -8,8 +8,8 @@ static class ItemOrders
 {
     public static void Equip(ItemInstance item, string heroId = "")
     {
-        var worn = NetLocalDBManager.Instance.GetEquippedItem(item.CharacterType, item.Kind);
-        var request = new ItemEquipRequest { CharacterId = heroId, ItemInstanceId = item.Id, PrevItemInstanceId = worn?.Id ?? "" };
+        var wornId = NetLocalDBManager.Instance.GetEquippedItem(item.CharacterType, item.Kind)?.Id ?? "";
+        var request = new ItemEquipRequest { CharacterId = heroId, ItemInstanceId = item.Id, PrevItemInstanceId = wornId };
         NetClientManager.Instance.RequestItemEquip(request, onEquipped);
     }
 

@@ -45,7 +45,8 @@ public sealed class HeroScreenTests
     public void Slow_replies_find_their_own_hero_whoever_was_clicked_since()
     {
         using var player = Player.SignedIn("advance me 30", "grant me character-point 90000");
-        player.Click("CharacterButton").Click("StatsPanel/CharacterItem[1]").Buy("CharGradeUpButton", ECurrencyType.CharacterPoint);
+        player.Click("CharacterButton").Click("StatsPanel/CharacterItem[1]")
+            .Buy("CharGradeUpButton", ECurrencyType.CharacterPoint);
         player.Click("StatsPanel/CharacterItem[0]");
         gradeUpUntilNew(player, "SkillItem[1]");
         var (rook, lumi) = (Hero(Rook).RealLevel, Hero(Lumi).RealLevel);
@@ -86,11 +87,21 @@ public sealed class HeroScreenTests
         var level = ++Hero(Rook).GoldLevel;
         player.AwaitReply();
         Assert.Equal(level, Hero(Rook).GoldLevel);
-        Assert.True(player.Sees("CharacterCandidateSlot[1]/IsEquippedPanel") && !player.Sees("CharacterCandidateSlot[0]/IsEquippedPanel"));
+        Assert.True(player.Sees("CharacterCandidateSlot[1]/IsEquippedPanel"));
+        Assert.False(player.Sees("CharacterCandidateSlot[0]/IsEquippedPanel"));
         Assert.Null(HeroLookups.OnField(Rattle));
 
         player.Until(() => HeroLookups.OnField(Rattle) is not null, seconds: 120);
         Assert.Null(HeroLookups.OnField(Rook));
+    }
+
+    [Fact]
+    public void The_figure_is_back_after_a_visit_to_the_store()
+    {
+        using var player = Player.SignedIn();
+        player.Click("CharacterButton").Click("HeroTabButton").Click("CharacterPanel/ToStoreButton");
+        Assert.False(player.Sees("HeroPanel/Preview"));
+        player.Click("StorePanel/MenuCloseButton").See("HeroPanel/Preview", seconds: 1);
     }
 
     static void gradeUpUntilNew(Player player, string skill)

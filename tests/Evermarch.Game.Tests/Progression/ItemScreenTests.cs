@@ -80,7 +80,8 @@ public sealed class ItemScreenTests
         Assert.False(player.CanClick("EquipButton"));
 
         var slot = Db.GetCharacterItemBases(Rook, EItemType.Armor)!.IndexOf(GildedBrigandine);
-        player.Click($"UserInventory/InventoryItem[{slot}]").Until(() => clip().Animation.Name == "Run" && clip().TrackTime > 0.2f);
+        player.Click($"UserInventory/InventoryItem[{slot}]")
+            .Until(() => clip().Animation.Name == "Run" && clip().TrackTime > 0.2f);
         var before = clip().TrackTime;
         player.Click("EquipButton").AwaitReply();
         Assert.Same(preview.Data, rook.Data);
@@ -112,7 +113,8 @@ public sealed class ItemScreenTests
         using var player = Player.SignedIn("grant me item-point 5000", "grant me 0 9", $"grant me {Pig} 9");
         var damage = Fighter(Rook).AttackDamage;
         player.Line.DelayFrames = SlowReplyFrames;
-        player.Click("ItemButton").Click("ItemPanel/ItemLevelUpButton").Click(Confirm).Click("ItemLevelUpComparePanel/MenuCloseButton")
+        player.Click("ItemButton").Click("ItemPanel/ItemLevelUpButton").Click(Confirm)
+            .Click("ItemLevelUpComparePanel/MenuCloseButton")
             .Click("CharacterButton").Click("PetsTabButton").Click("PetInventory/InventoryItem[1]").Click("PetEnchantButton")
             .Click("PetLevelUpComparePanel/ItemLevelUpButton").AwaitReply();
 

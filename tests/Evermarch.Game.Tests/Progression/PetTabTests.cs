@@ -21,8 +21,8 @@ public sealed class PetTabTests
         Assert.Equal(ECharacterType.PetitMushroom_Green, petOnField());
 
         player.Click("RareTabButton");
-        Assert.Equal(Enumerable.Repeat(true, 5), Enumerable.Range(0, 20).Where(i => player.Sees($"PetInventory/InventoryItem[{i}]"))
-            .Select(i => player.Sees($"PetInventory/InventoryItem[{i}]/LevelText", "[Rare]")));
+        Assert.All(Enumerable.Range(0, 5), i => Assert.StartsWith("[Rare]", player.Read($"PetInventory/InventoryItem[{i}]")));
+        Assert.False(player.Sees("PetInventory/InventoryItem[5]"));
         player.Click("AllTabButton");
         Assert.True(player.Find<Toggle>("PetInventory/InventoryItem[2]").IsOn);
 

@@ -14,7 +14,8 @@ static class Shopping
 
     public static EntityBase Fighter(long type) => HeroLookups.OnField(type)!;
 
-    public static ItemInstanceEntry Held(long itemId, EItemType kind = EItemType.Weapon) => Db.GetItemInstanceByItemId(itemId, kind)!;
+    public static ItemInstanceEntry Held(long itemId, EItemType kind = EItemType.Weapon) =>
+        Db.GetItemInstanceByItemId(itemId, kind)!;
 
     extension(Player player)
     {

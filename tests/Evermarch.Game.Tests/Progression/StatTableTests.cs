@@ -10,7 +10,11 @@ public sealed class StatTableTests : IDisposable
     public StatTableTests()
     {
         List<LevelStatCap> caps =
-            [new() { StatusType = PhysicalDamage }, new() { StatusType = CriticalDamage }, new() { StatusType = Evasion, LevelCap = 5 }];
+        [
+            new() { StatusType = PhysicalDamage },
+            new() { StatusType = CriticalDamage },
+            new() { StatusType = Evasion, LevelCap = 5 },
+        ];
         var db = NetLocalDBManager.Instance;
         db.SetItemBases([sword, club]);
         db.SetItemStatBases(
@@ -18,7 +22,8 @@ public sealed class StatTableTests : IDisposable
             new() { ItemId = 0, PhysicalDamage = 1, CriticalDamage = 1.01f, Evasion = 1, LevelStatCaps = caps },
             new() { ItemId = 1, PhysicalDamage = 1, ArmorClass = 1 },
         ]);
-        db.SetItemStatBaseParty([new() { ItemId = 0, PhysicalDamage = 1, GoldGain = 1 }, new() { ItemId = 1, MagicPenetration = 1 }]);
+        db.SetItemStatBaseParty(
+            [new() { ItemId = 0, PhysicalDamage = 1, GoldGain = 1 }, new() { ItemId = 1, MagicPenetration = 1 }]);
     }
 
     public void Dispose() => game.Dispose();
@@ -51,7 +56,8 @@ public sealed class StatTableTests : IDisposable
     {
         Assert.Equal([ArmorPenetration], pierces(PetStats.Party(sword, level: 0)));
         Assert.Equal([MagicPenetration], pierces(PetStats.Party(club, level: 0)));
-        Assert.Equal([MagicPenetration], pierces(PetStats.Against(new() { ItemId = club.ItemId }, new() { ItemId = sword.ItemId })));
+        Assert.Equal([MagicPenetration],
+            pierces(PetStats.Against(new() { ItemId = club.ItemId }, new() { ItemId = sword.ItemId })));
 
         static IEnumerable<EStatusType> pierces(IEnumerable<StatLine> lines) =>
             lines.Select(line => line.Stat).Where(stat => stat is ArmorPenetration or MagicPenetration);

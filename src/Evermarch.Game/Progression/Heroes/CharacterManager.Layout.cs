@@ -16,7 +16,7 @@ public sealed partial class CharacterManager
     {
         var group = new ToggleGroup();
         return Row(gap: 8,
-            TabToggle("StatsTabButton", "TabStats", group, icon: "star").Wide(148),
+            TabToggle("StatsTabButton", "TabStats", group, icon: "character-point").Wide(148),
             TabToggle("HeroTabButton", "TabLineUp", group, icon: "flag").Wide(148),
             TabToggle("PetsTabButton", "TabPets", group, icon: "pet").Wide(148));
     }
@@ -34,7 +34,8 @@ public sealed partial class CharacterManager
             PartyPortraits.Layout(),
             Well(Column(gap: 2, FigureStand.Layout(size: 280).Growing(), Value("CharacterNameText", 26).Outlined()))
                 .Padded(3, 6, 3, 14).Growing(),
-            PriceButton("CharGradeUpButton", "GradeUp", ECurrencyType.CharacterPoint).Padded(60, 0, 60, 4).Sounding(ButtonSound.LevelUp)));
+            PriceButton("CharGradeUpButton", "GradeUp", ECurrencyType.CharacterPoint)
+                .Padded(60, 0, 60, 4).Sounding(ButtonSound.LevelUp)));
 
     static LinearLayout heroTab() =>
         Row(gap: 10, candidatesCard().Wide(470), candidateCard().Growing(), heroStatsCard().Wide(326)).Named("HeroPanel");

@@ -51,7 +51,8 @@ public sealed partial class CharacterManager
     {
         var button = charSlotChangeButton.On(hero.IsUnlocked ? Theme.Blue.Button : Theme.Green.Button);
         button.Interactable = !hero.IsInParty();
-        button.Object.Find<Label>("Title").Text = Localization.Get(hero.IsInParty() ? "InParty" : hero.IsUnlocked ? "Choose" : "Hire");
+        button.Object.Find<Label>("Title").Text =
+            Localization.Get(hero.IsInParty() ? "InParty" : hero.IsUnlocked ? "Choose" : "Hire");
         button.Object.Find("PriceTag").SetActive(!hero.IsUnlocked);
         button.Object.Find<Label>("PriceText").Text = string.Format(ConstantVars.N00, hero.Row.GemPrice);
     }

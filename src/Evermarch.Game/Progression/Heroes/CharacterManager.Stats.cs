@@ -27,7 +27,8 @@ public sealed partial class CharacterManager
     {
         var hero = currentStatcharacterData;
         statPanel.GetInChildren<ItemSummary>().Show(HeroStats.Of(hero));
-        statPanel.Find<Label>("CharacterNameText").Text = string.Format(ConstantVars.ItemLevelFormat, hero.Name, hero.RealLevel + 1);
+        statPanel.Find<Label>("CharacterNameText").Text =
+            string.Format(ConstantVars.ItemLevelFormat, hero.Name, hero.RealLevel + 1);
     }
 
     void initStats()

@@ -48,9 +48,11 @@ public sealed record HeroSkill(CharacterData Hero, UpgradableSkillBase Row, Char
         var others = attacks.Select(active).Concat((row.PassiveSkills ?? []).Select(passive));
         return skills.Select(active).Concat(others.Where(skill => skill.Record.Level != Unlearned));
 
-        HeroSkill active(int id) => new(hero, ndb.GetActiveSkillData(id)!, ndb.GetActiveCharacterSkillLevel(hero.CharacterType, id));
+        HeroSkill active(int id) =>
+            new(hero, ndb.GetActiveSkillData(id)!, ndb.GetActiveCharacterSkillLevel(hero.CharacterType, id));
 
-        HeroSkill passive(int id) => new(hero, ndb.GetPassiveSkillData(id)!, ndb.GetPassiveCharacterSkillLevel(hero.CharacterType, id));
+        HeroSkill passive(int id) =>
+            new(hero, ndb.GetPassiveSkillData(id)!, ndb.GetPassiveCharacterSkillLevel(hero.CharacterType, id));
     }
 
     string valueAt(int level) =>

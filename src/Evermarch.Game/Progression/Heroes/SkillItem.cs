@@ -10,7 +10,8 @@ public sealed class SkillItem : Component
         Card(Row(gap: 8,
                 Column(gap: 1, Picture("Icon", 56), Value("LevelText", 14).Outlined().Tall(18)).Centered().Wide(84),
                 Value("NameAndDescriptionText", 16).Left().Wrapped().Growing(),
-                PriceButton("SkillLevelUpButton", "LevelUp", ECurrencyType.CharacterPoint).Wide(118).Sounding(ButtonSound.LevelUp)))
+                PriceButton("SkillLevelUpButton", "LevelUp", ECurrencyType.CharacterPoint)
+                    .Wide(118).Sounding(ButtonSound.LevelUp)))
             .Named("SkillItem").Padded(6, 4, 10, 4).Tall(91).Holding(FlashOverlay()).With(new SkillItem());
 
     public void SetValue(HeroSkill skill)
@@ -19,7 +20,8 @@ public sealed class SkillItem : Component
         var state = (ESkillLevelType)skill.Record.Level;
         Object.Find<Image>("Icon").Faded(state == ESkillLevelType.Unlearned ? 0.4f : 1).Sprite =
             SpritePoolManager.Instance.GetActiveSkillSprite((ESkillIdType)skill.Row.SkillId);
-        Object.Find<Label>("LevelText").Tinted(state == ESkillLevelType.New ? Theme.GreenText : Color.White).Text = skill.LevelText;
+        Object.Find<Label>("LevelText").Tinted(state == ESkillLevelType.New ? Theme.GreenText : Color.White).Text =
+            skill.LevelText;
         Object.Find<Label>("NameAndDescriptionText").Text = skill.Description;
         Object.Find<Label>("PriceText").Text = NumberFormatter.ToBigNumber(skill.Price);
         Object.Find<Label>("Title").Text = Localization.Get(skill.Record.Level < 0 ? "Learn" : "LevelUp");

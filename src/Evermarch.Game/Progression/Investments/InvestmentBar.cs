@@ -19,7 +19,8 @@ public sealed class InvestmentBar : Component
                         Value("NameText", 19).Left().Tinted(Theme.GoldText),
                         Value("DescriptionText", Theme.Small).Left().Wrapped())
                     .Centered().Growing(),
-                PriceButton("LevelUpButton", "Invest", ECurrencyType.Gem).Padded(9, 0, 9, 4).Wide(104).Sounding(ButtonSound.LevelUp)))
+                PriceButton("LevelUpButton", "Invest", ECurrencyType.Gem)
+                    .Padded(9, 0, 9, 4).Wide(104).Sounding(ButtonSound.LevelUp)))
             .Named("InvestmentBar").Padded(10, 6).Tall(107).Holding(FlashOverlay()).With(new InvestmentBar());
 
     public void SetValue(Investment investment)

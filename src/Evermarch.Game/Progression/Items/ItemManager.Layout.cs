@@ -46,8 +46,8 @@ public sealed partial class ItemManager
     static ScrollView statTables() =>
         ScrollList("ItemStats", emptyTerm: null,
                 Heading("WhenWorn").Margined(left: 4),
-                ItemSummary.Layout("IndivItemSummary", GearStats.MostLines, lineHeight: 30, fontSize: 17),
-                Heading("ForTheParty").Margined(left: 4, top: 4),
-                ItemSummary.Layout("PartyItemSummary", GearStats.MostLines, lineHeight: 30, fontSize: 17))
-            .On(Theme.Line).Padded(8);
+                ItemSummary.Layout("IndivItemSummary", GearStats.MostLines, lineHeight: 25, fontSize: 17),
+                Heading("ForTheParty").Margined(left: 4),
+                ItemSummary.Layout("PartyItemSummary", GearStats.MostLines, lineHeight: 25, fontSize: 17))
+            .On(Theme.Line).Padded(8, 5);
 }

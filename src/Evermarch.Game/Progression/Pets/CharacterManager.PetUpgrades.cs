@@ -33,7 +33,8 @@ public sealed partial class CharacterManager
     // A first pet has nobody to take over from, and joins at the start of the next stage.
     static void swapPetOnField()
     {
-        if (EntityPoolManager.Instance.PetEntityBase is not { ModelEffect: not null } pet || ndb.EquippedPetInstance is not { } equipped)
+        if (EntityPoolManager.Instance.PetEntityBase is not { ModelEffect: not null } pet
+            || ndb.EquippedPetInstance is not { } equipped)
             return;
 
         pet.ChangeModelMidStride((ECharacterType)equipped.CharacterType, useSkin: false);

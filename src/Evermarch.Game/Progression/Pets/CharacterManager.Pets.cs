@@ -27,7 +27,8 @@ public sealed partial class CharacterManager
     static string ultimateText(ItemBase pet)
     {
         var type = (ECharacterType)pet.CharacterType;
-        FormularManager.GetPetUltimateGauge(pet.Rarity, type, ndb.UserData.CurrentStage, out var share, out var seconds, out var gold);
+        FormularManager.GetPetUltimateGauge(
+            pet.Rarity, type, ndb.UserData.CurrentStage, out var share, out var seconds, out var gold);
         return Localization.Format($"{type}_UltimateDesc",
             share == 0 ? "" : (share * 100).ToString(ConstantVars.Zero),
             seconds == 0 ? "" : seconds.ToString(ConstantVars.ToFirstDigit),

@@ -23,7 +23,8 @@ public sealed partial class CharacterManager
                 .Growing(tab == (int)ERarity.Legendary ? 1.35f : tab == 0 ? 0.7f : 1.05f));
         return Column(gap: 6,
             Row(gap: 5, rarityTabs).Named("TabPanel"),
-            InventoryGrid.Layout("PetInventory").Holding(Caption("NoPetText", Theme.Large).Tinted(Theme.Muted).Floating().Inactive()));
+            InventoryGrid.Layout("PetInventory")
+                .Holding(Caption("NoPetText", Theme.Large).Tinted(Theme.Muted).Floating().Inactive()));
     }
 
     static Widget petStatsCard() =>

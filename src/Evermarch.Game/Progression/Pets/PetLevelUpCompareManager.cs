@@ -4,7 +4,8 @@ namespace Evermarch.Game.Progression;
 public sealed class PetLevelUpCompareManager : LevelUpComparePanel<PetLevelUpCompareManager>
 {
     public static SceneObject Layout() =>
-        Layout("PetLevelUpComparePanel", title: "PetLevelUpTitle", StatComparison.Layout("ItemSummary", PetStats.MostLines, lineHeight: 27));
+        Layout("PetLevelUpComparePanel", title: "PetLevelUpTitle",
+            StatComparison.Layout("ItemSummary", PetStats.MostLines, lineHeight: 27));
 
     protected override void OnBind() => ItemLevelUpButton.Clicked += () => CharacterManager.Instance.RequestPetLevelUp();
 

@@ -7,8 +7,9 @@ public static class GearStats
 {
     static readonly EStatusType[] Order =
     [
-        PhysicalDamage, MagicalDamage, CoolTimeReduce, CriticalChance, CriticalDamage, EStatusType.HitPoint, ArmorClass, MagicResistance,
-        ArmorPenetration, MagicPenetration, UltimateGauge, Accuracy, Evasion, GoldGain, CharacterPointGain, ItemPointGain,
+        PhysicalDamage, MagicalDamage, CoolTimeReduce, CriticalChance, CriticalDamage, EStatusType.HitPoint,
+        ArmorClass, MagicResistance, ArmorPenetration, MagicPenetration, UltimateGauge, Accuracy, Evasion,
+        GoldGain, CharacterPointGain, ItemPointGain,
     ];
 
     public static int MostLines => Order.Length;
@@ -32,12 +33,14 @@ public static class GearStats
     public static IEnumerable<StatLine> Party(ItemBase row, long level) =>
         from stat in Order
         where row.PartyStats[stat] > 0
-        select StatLine.Of(stat, row.PartyBonus(stat, level), isGain(stat) ? ConstantVars.ToFirstDigit : ConstantVars.ToSecondDigit);
+        let format = isGain(stat) ? ConstantVars.ToFirstDigit : ConstantVars.ToSecondDigit
+        select StatLine.Of(stat, row.PartyBonus(stat, level), format);
 
     static float wornValue(EStatusType stat, ItemBase row, long level)
     {
         var ndb = NetLocalDBManager.Instance;
-        return FormularManager.GetStatus(ndb.ItemStatBases[row.ItemId], stat, row.ItemQuality, level, ndb.GetLevelStatCap(row.ItemId));
+        return FormularManager.GetStatus(
+            ndb.ItemStatBases[row.ItemId], stat, row.ItemQuality, level, ndb.GetLevelStatCap(row.ItemId));
     }
 
     static string wornFormat(EStatusType stat) =>

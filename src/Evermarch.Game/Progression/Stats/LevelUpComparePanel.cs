@@ -1,6 +1,6 @@
 namespace Evermarch.Game.Progression;
 
-/// <summary>A popup that sets an item's level beside the next and takes the confirmation. It stays open for the level after.</summary>
+/// <summary>A popup that sets an item's level beside the next and takes the confirmation. It stays open afterwards.</summary>
 public abstract class LevelUpComparePanel<T> : Panel<T> where T : LevelUpComparePanel<T>, new()
 {
     public Button ItemLevelUpButton => field ??= Find<Button>("ItemLevelUpButton");
@@ -28,7 +28,9 @@ public abstract class LevelUpComparePanel<T> : Panel<T> where T : LevelUpCompare
         Popup(name, title, width: 760,
                 Column(gap: 10,
                     Row(gap: 10,
-                        ItemBadge.Layout("PrevBadge").Growing(), Icon("arrow-right", 22), ItemBadge.Layout("NextBadge").Growing()),
+                        ItemBadge.Layout("PrevBadge").Growing(),
+                        Icon("arrow-right", 22),
+                        ItemBadge.Layout("NextBadge").Growing()),
                     tables,
                     CurrencyRequiredBar.OnButton("ItemLevelUpButton", "LevelUp", ECurrencyType.ItemPoint)
                         .Wide(220).Sounding(ButtonSound.LevelUp)))

@@ -14,7 +14,8 @@ public static class PetStats
     public static int MostLines => Order.Length;
 
     /// <summary>The grey table of an empty list.</summary>
-    public static IEnumerable<StatLine> Empty => from stat in Order where stat != MagicPenetration select StatLine.Change(stat, 0, 0);
+    public static IEnumerable<StatLine> Empty =>
+        from stat in Order where stat != MagicPenetration select StatLine.Change(stat, 0, 0);
 
     /// <summary>What the pet gives the party at a level.</summary>
     public static IEnumerable<StatLine> Party(ItemBase pet, long level) =>

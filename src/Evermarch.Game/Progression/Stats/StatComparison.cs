@@ -1,6 +1,6 @@
 namespace Evermarch.Game.Progression;
 
-/// <summary>Two stat tables side by side, this level's and the next one's, with an arrow on every line that gives something.</summary>
+/// <summary>This level's stat table beside the next one's, with an arrow on every line that gives something.</summary>
 public sealed class StatComparison : Component
 {
     List<ItemSummary> columns => field ??= Object.GetAllInChildren<ItemSummary>();

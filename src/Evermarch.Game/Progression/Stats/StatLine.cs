@@ -12,7 +12,9 @@ public readonly record struct StatLine(EStatusType Stat, string Text)
 
     /// <summary>Armour and magic resistance as whole amounts, any other stat in per cent.</summary>
     public static StatLine Of(EStatusType stat, float value, string format = ConstantVars.ToSecondDigit) =>
-        new(stat, isAmount(stat) ? NumberFormatter.ToBigNumber((long)value) : (value * 100).ToString(format) + ConstantVars.Percentage);
+        new(stat, isAmount(stat)
+            ? NumberFormatter.ToBigNumber((long)value)
+            : (value * 100).ToString(format) + ConstantVars.Percentage);
 
     /// <summary>The coloured step from one value to another.</summary>
     public static StatLine Change(EStatusType stat, float from, float to, string format = ConstantVars.ToSecondDigit)

@@ -4,7 +4,8 @@ namespace Evermarch.Game.Progression;
 static class FigureStand
 {
     static readonly Surface Glow = new(Color.Rgb(0x6B4FC4, 0.17f), Surface.Round);
-    static readonly Surface Top = new(Color.Rgb(0x75609F), Color.Rgb(0x65518F), Surface.Round) { OutlineColor = Theme.Ink, Outline = 4 };
+    static readonly Surface Top =
+        new(Color.Rgb(0x75609F), Color.Rgb(0x65518F), Surface.Round) { OutlineColor = Theme.Ink, Outline = 4 };
     static readonly Surface Side = new(Color.Rgb(0x473769), Surface.Round);
 
     /// <summary>Its <see cref="UISkeletonModel"/> is called "Preview".</summary>

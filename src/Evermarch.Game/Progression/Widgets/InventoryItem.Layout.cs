@@ -12,7 +12,8 @@ public sealed partial class InventoryItem
             .Holding(RedDot("NotificationIcon"), FlashOverlay()).With(new InventoryItem());
 
     /// <summary>The tick on what is in use. It starts inactive.</summary>
-    public static Image EquippedMark(float size) => Icon("check", size).Named("IsEquippedPanel").On(Theme.Disc).Padded(3).Inactive();
+    public static Image EquippedMark(float size) =>
+        Icon("check", size).Named("IsEquippedPanel").On(Theme.Disc).Padded(3).Inactive();
 
     static Widget tile() =>
         Layers(

@@ -61,7 +61,8 @@ public sealed partial class InventoryItem : Component
             : ConstantVars.InventoryItem_ZeroStack);
         showCopies(item, item.IsUnlocked ? Math.Min(1, (float)item.RemainingUses / required) : 0);
 
-        void write(string label, string text) => Object.Find<Label>(label).Tinted(item.IsUnlocked ? Color.White : Theme.Muted).Text = text;
+        void write(string label, string text) =>
+            Object.Find<Label>(label).Tinted(item.IsUnlocked ? Color.White : Theme.Muted).Text = text;
     }
 
     void showCopies(ItemInstance item, float fraction)

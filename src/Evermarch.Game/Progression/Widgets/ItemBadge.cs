@@ -6,7 +6,8 @@ static class ItemBadge
     public static LinearLayout Layout(string name) =>
         Row(gap: 10,
                 Picture("Icon", 62).Padded(5),
-                Column(gap: 2, Value("NameText", 20).Outlined().Left(), Value("LevelText", Theme.Small).Left()).Centered().Growing())
+                Column(gap: 2, Value("NameText", 20).Outlined().Left(), Value("LevelText", Theme.Small).Left())
+                    .Centered().Growing())
             .Named(name).On(Theme.Well).Padded(6, 6, 12, 6);
 
     public static void Show(SceneObject badge, ItemBase row, long level)
