@@ -36,6 +36,7 @@ public sealed partial class GameConnection(ClientSettings settings, TimeProvider
             return;
 
         transport!.Send(FrameCodec.Encode(frame, FrameCodec.MaxBytesToServer));
+        settings.Lockstep?.Tap?.Invoke(frame);
         if (settings.Lockstep is { } lockstep)
             awaitEcho(lockstep);
     }

@@ -17,4 +17,7 @@ public sealed class Lockstep
 
     /// <summary>While set, the line is dead: an open connection drops, losing what is under way, and attempts fail.</summary>
     public bool IsCut { get; set; }
+
+    /// <summary>Hears every frame that goes down the line.</summary>
+    public Action<Frame>? Tap { get; set; }
 }

@@ -16,8 +16,10 @@ static class ModeKit
     public static Widget ResultBanner(string name, EPvPResult outcome, string term)
     {
         var banner = Layers().Named(name).Sized(440, 176).Inactive();
+
+        // The light ends behind the ribbon, so that it does not fall on the text below.
         if (outcome == EPvPResult.Win)
-            banner.Holding(Rays(400).Margined(bottom: 50));
+            banner.Holding(Layers(Rays(360).Margined(top: 170)).Clipped().Floating().Margined(top: -140, bottom: 40));
 
         var (cloth, emblem) = outcome switch
         {

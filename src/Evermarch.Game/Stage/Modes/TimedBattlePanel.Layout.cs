@@ -11,7 +11,7 @@ public abstract partial class TimedBattlePanel<T>
         Overlay(name,
                 scoreboard(enemyMarker).At(Anchor.Top, 0, 8),
                 MenuButton("QuitPvPButton", "flag", "GiveUp").On(Theme.Red.Button).Wide(68).At(Anchor.TopRight, -10, 10),
-                partyStrip().At(Anchor.Bottom))
+                Row(gap: 12, Repeat(MarkerCount, _ => PvPPartyFrame.Layout())).At(Anchor.Bottom, 0, -12))
             .Holding(extras)
             .With(new T());
 
@@ -36,8 +36,4 @@ public abstract partial class TimedBattlePanel<T>
                 Row(gap: 5, Repeat(MarkerCount, index => Icon(icon(index), MarkerSize).Tinted(Color.Black.WithAlpha(0.55f)))),
                 Row(gap: 5, Repeat(MarkerCount, index => Icon(icon(index), MarkerSize).Named("Life"))).Named(name))
             .On(Theme.Pill).Padded(12, 3);
-
-    static Widget partyStrip() =>
-        Row(gap: 8, Repeat(MarkerCount, _ => PvPPartyFrame.Layout())).Centered()
-            .On(Theme.Night).Padded(8, 6).Blocking().Wide(Display.Width);
 }

@@ -3,7 +3,7 @@ namespace Evermarch.Game.Stage;
 /// <summary>One weekday's dungeon: its boss, what drops there and what it pays.</summary>
 public sealed class DungeonBar(DayOfWeek dayOfWeek) : Component
 {
-    static readonly Surface Dimming = new(Color.Rgb(0x140D20, 0.38f), 14);
+    static readonly Surface Dimming = new(Color.Rgb(0x140D20, 0.3f), 14);
 
     public DayOfWeek DayOfWeek => dayOfWeek;
     public Toggle Toggle => Object.Get<Toggle>();
@@ -28,7 +28,7 @@ public sealed class DungeonBar(DayOfWeek dayOfWeek) : Component
         var easier = level.Difficulty > 0 ? ndb.GetDungeonBase((int)dayOfWeek, level.Difficulty - 1) : null;
         var (currency, amount) = ((ECurrencyType)row.CurrencyType, Prices.DungeonReward(row, easier, level.SubDifficulty));
 
-        Object.Find<Image>("BossPortrait").Sprite = SpritePoolManager.Instance.GetCharPortrait(DungeonManager.BossOf(row), isNormal: true);
+        Object.Find<Image>("BossPortrait").Sprite = DungeonManager.PortraitOf(row);
         Object.Find<Image>("RewardIcon").Sprite = Theme.IconOf(currency);
         Object.Find<Label>("RewardCurrencyText").Text =
             currency == ECurrencyType.Gem ? string.Format(ConstantVars.N00, amount) : NumberFormatter.ToBigNumber(amount);

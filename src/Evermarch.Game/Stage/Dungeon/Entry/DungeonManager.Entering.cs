@@ -52,7 +52,7 @@ public sealed partial class DungeonManager
         igm.PopForced();
 
         battlePanel.SetMyName(ndb.UserData.UserName);
-        battlePanel.SetEnemyName(Localization.Get($"{BossOf(CurrentDungeonBase)}"));
+        battlePanel.SetEnemyName(Localization.Get($"{bossOf(CurrentDungeonBase)}"));
         battlePanel.ShowPopup(true);
         igm.StartNewStage(GameMode.DailyDungeon, isFirst: false, skipCameraTransition: false);
         BottomTabManager.Instance.TogglePause();

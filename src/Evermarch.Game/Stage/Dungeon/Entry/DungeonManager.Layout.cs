@@ -18,7 +18,7 @@ public sealed partial class DungeonManager
 
     static Widget bossOnShow() =>
         ModeKit.Showcase(new Diorama(zoom: 0.76f, horizon: 0.72f),
-            new UISkeletonModel().Sized(440, 330).At(Anchor.Bottom, 0, -36),
+            new UISkeletonModel().Sized(520, 350).At(Anchor.Bottom, 0, -28),
             Column(gap: 2,
                     Value("DungeonNameText", Theme.Title).Left().Outlined().Tinted(Theme.GoldText),
                     Value("DescText", 17).Left())

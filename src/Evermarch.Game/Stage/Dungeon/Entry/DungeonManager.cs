@@ -21,8 +21,8 @@ public sealed partial class DungeonManager() : ModeLobby<DungeonManager>("Dungeo
     bool isLocked => level.IsAbove(savedLevel);
     int gemPrice => isFree(DayOfWeek) ? 0 : CurrentDungeonBase.GemPrice;
 
-    public static ECharacterType BossOf(DungeonBase row) =>
-        (ECharacterType)row.MapMonsterRelation.BossSet[row.Difficulty % row.MapMonsterRelation.BossSet.Count];
+    /// <summary>The face of a row's boss.</summary>
+    public static Sprite? PortraitOf(DungeonBase row) => SpritePoolManager.Instance.GetCharPortrait(bossOf(row), isNormal: true);
 
     public void CustomUpdate()
     {
@@ -61,6 +61,9 @@ public sealed partial class DungeonManager() : ModeLobby<DungeonManager>("Dungeo
         showDay(Time.LocalNow.DayOfWeek);
         NetClientManager.Instance.RequestDungeonGetServerTime(onServerTime);
     }
+
+    static ECharacterType bossOf(DungeonBase row) =>
+        (ECharacterType)row.MapMonsterRelation.BossSet[row.Difficulty % row.MapMonsterRelation.BossSet.Count];
 
     void onServerTime(long utcTicks)
     {
@@ -114,7 +117,7 @@ public sealed partial class DungeonManager() : ModeLobby<DungeonManager>("Dungeo
 
     void showBoss()
     {
-        var boss = BossOf(CurrentDungeonBase);
+        var boss = bossOf(CurrentDungeonBase);
         Find<Label>("BossNameText").Text = Localization.Format("DungeonBossNameFormat", Localization.Get($"{boss}"));
         skeletonModel.SetSkeletonModel(boss);
         lair.Show((EMapType)CurrentDungeonBase.MapMonsterRelation.MapType);

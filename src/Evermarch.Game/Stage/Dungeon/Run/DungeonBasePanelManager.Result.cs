@@ -33,11 +33,15 @@ public sealed partial class DungeonBasePanelManager
                     Row(gap: 10, [.. Currencies.Select(currency => earnings(currency).Growing().Object)]),
                     Well(
                             Row(gap: 14, Repeat(CardCount, _ => GachaCard.Layout())).Centered(),
-                            Caption("DungeonNoLoot", Theme.Large).Named("NoLoot").Tinted(Theme.Muted).Wrapped())
+                            noLoot())
                         .Tall(190),
                     TipTicker("DungeonWinTip"),
                     ConfirmButton("QuitButton", term: "DungeonLeave"))))
             .Named("ResultPanel").On(Theme.Shade).Blocking().Inactive();
+
+    static Widget noLoot() =>
+        Row(gap: 20, Picture("Keeper", 128), Caption("DungeonNoLoot", Theme.Large).Left().Wrapped().Growing())
+            .Named("NoLoot").Padded(40, 0);
 
     static Widget earnings(ECurrencyType currency) =>
         Row(gap: 6, Icon(currency, 40), Value($"Result{currency}Text", 26).Right().Growing())
@@ -62,6 +66,7 @@ public sealed partial class DungeonBasePanelManager
         (cards, revealed, sinceLastCard) = (reward.GachaResults, 0, 0);
         quitButton.Interactable = cards.Count == 0;
         resultPanel.Find("NoLoot").SetActive(cards.Count == 0);
+        resultPanel.Find<Image>("Keeper").Sprite = DungeonManager.PortraitOf(DungeonManager.Instance.CurrentDungeonBase);
         resultPanel.Find("Clear").SetActive(hasWon);
         resultPanel.Find("Lose").SetActive(!hasWon);
         resultPanel.SetActive(true);

@@ -102,6 +102,7 @@ public sealed partial class InGameManager
         IsPvPCountLoading = true;
         foreach (var fighter in epm.Entities)
             fighter.StopMoving();
+        frameBothParties();
 
         foreach (var count in Counts)
         {
@@ -122,12 +123,21 @@ public sealed partial class InGameManager
         foreach (var pet in epm.ActivePets)
             pet.SetCombat(true);
         IsPvPCountLoading = false;
+        cameraController.Enabled = true;
 
         void call(string count)
         {
             PvPBasePanelManager.Instance.SetPvPCountText(count);
             ensurePvPDataIsCorrect();
         }
+    }
+
+    // Following the heroes, the camera would leave their opponents out of the picture until they charge.
+    void frameBothParties()
+    {
+        var places = epm.Entities.ConvertAll(fighter => fighter.CurrentPosition.X);
+        cameraController.Enabled = false;
+        cameraController.MoveInstantly(new Vector2((places.Min() + places.Max()) / 2, CameraHeight));
     }
 
     // An arrow of the last stage may still have landed on somebody.

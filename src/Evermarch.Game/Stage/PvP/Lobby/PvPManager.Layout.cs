@@ -51,7 +51,8 @@ public sealed partial class PvPManager
     }
 
     static Widget tabPanels() =>
-        Layers(overview().Named("OverviewTabPanel"), ranking().Named("RankingTabPanel"), history().Named("HistoryTabPanel"));
+        Card(overview().Named("OverviewTabPanel"), ranking().Named("RankingTabPanel"), history().Named("HistoryTabPanel"))
+            .Padded(8);
 
     static Widget overview() =>
         Well(Column(gap: 6,

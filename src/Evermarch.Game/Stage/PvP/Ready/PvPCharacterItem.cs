@@ -8,7 +8,7 @@ public sealed class PvPCharacterItem : Component, IUpdate
     /// <param name="facing">1 to face right, -1 to face left.</param>
     public static Widget Layout(int facing) =>
         Column(gap: 4,
-                Layers(new UISkeletonModel { Scale = new Vector2(facing, 1) }.Sized(290, 250).At(Anchor.Bottom)).Tall(230),
+                Layers(new UISkeletonModel { Scale = new Vector2(facing, 1) }.Sized(270, 228).At(Anchor.Bottom)).Tall(230),
                 Row(gap: 4, Picture("Icon", 46), Icon(ECurrencyType.CharacterPoint, 22), Value("RealLevelText", 20))
                     .On(Theme.Capsule).Padded(0, 0, 14, 0).Aligned(Anchor.Center))
             .Named("PvPCharacterItem").With(new PvPCharacterItem());

@@ -3,15 +3,15 @@ namespace Evermarch.Game.Stage;
 public sealed partial class PvPReadyManager
 {
     const int PartySize = 4;
-    const float SideWidth = 520, PlaceWidth = SideWidth / PartySize;
+    const float SideWidth = 488, PlaceWidth = SideWidth / PartySize;
 
     public static SceneObject Layout() =>
         Overlay("PvPReadyPanel",
                 new Diorama(zoom: 1, horizon: 471f / Display.Height),
                 infoBlock("My", Theme.Blue).At(Anchor.TopLeft, 70, 64),
                 infoBlock("Enemy", Theme.Red).At(Anchor.TopRight, -70, 64),
-                party("MyPanel", facing: 1).At(Anchor.BottomLeft, 24, -104),
-                party("EnemyPanel", facing: -1).At(Anchor.BottomRight, -24, -104),
+                party("MyPanel", facing: 1).At(Anchor.BottomLeft, 48, -108),
+                party("EnemyPanel", facing: -1).At(Anchor.BottomRight, -48, -108),
                 versus().At(Anchor.Top, 0, 50),
                 TextButton("StartButton", "PvPStart", Theme.Green, icon: "pvp").Sized(280, 68).At(Anchor.Bottom, 0, -22),
                 CloseButton().At(Anchor.TopRight, -10, 6))

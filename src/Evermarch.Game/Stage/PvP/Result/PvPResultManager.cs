@@ -5,6 +5,9 @@ namespace Evermarch.Game.Stage;
 /// <summary>Reports how a match ended, and shows what the server made of it.</summary>
 public sealed class PvPResultManager : Panel<PvPResultManager>
 {
+    const float LineHeight = 42;
+
+    static readonly string[] LineIcons = ["pvp", "item-point", "gem", "medal", "crown"];
     static readonly EPvPResult[] Results = Enum.GetValues<EPvPResult>();
 
     bool hasPosted;
@@ -14,7 +17,9 @@ public sealed class PvPResultManager : Panel<PvPResultManager>
         var window = ResultWindow(width: 480,
             Layers([.. Results.Select(result => ResultBanner($"{result}", result, $"PvPResult{result}").Object)]),
             Column(gap: 16,
-                Well(ItemSummary.Layout("ResultSummary", lines: 5, lineHeight: 42, fontSize: Theme.Large)),
+                Well(Row(gap: 6,
+                    Column(gap: 3, [.. LineIcons.Select(icon => Icon(icon, LineHeight).Padded(4).Object)]),
+                    ItemSummary.Layout("ResultSummary", LineIcons.Length, LineHeight, Theme.Large).Growing())),
                 ConfirmButton("MenuCloseButton", term: "PvPBackToLobby").Wide(240)));
         return Layers(window).Named("PvPResultPanel").On(Theme.Shade).Blocking()
             .With(new PanelAnimator { Body = window }).With(new PvPResultManager());
@@ -41,11 +46,14 @@ public sealed class PvPResultManager : Panel<PvPResultManager>
         PvPManager.Instance.ShowPopup(true);
     }
 
+    static Color colourOf(EPvPResult result) =>
+        result switch { EPvPResult.Win => Theme.GreenText, EPvPResult.Lose => Theme.RedText, _ => Color.White };
+
     void show(EPvPResult result, PvPResultResult reply)
     {
         NetLocalDBManager.Instance.UserData.PvPCount++;
         var summary = Object.GetInChildren<ItemSummary>();
-        summary.SetMessage(0, Localization.Get("PvPResultScoreChange"), reply.MyScoreChange);
+        summary.SetMessage(0, Localization.Get("PvPResultScoreChange"), RichText.Colored(reply.MyScoreChange, colourOf(result)));
         summary.SetMessage(1, Localization.Get("ItemPoint"), reply.NewItemPoint);
         summary.SetMessage(2, Localization.Get("Gem"), reply.NewGem);
         summary.SetMessage(3, Localization.Get("PvPStandingScore"), reply.MyScore);

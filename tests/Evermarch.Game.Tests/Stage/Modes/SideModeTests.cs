@@ -1,0 +1,70 @@
+using static Evermarch.Game.Tests.Stage.ModePlaying;
+
+namespace Evermarch.Game.Tests.Stage;
+
+public sealed class SideModeTests
+{
+    [Theory]
+    [InlineData("PvP", 350, "The arena is open")]
+    [InlineData("Dungeon", 450, "dungeon")]
+    public void A_tab_is_locked_until_its_stage_is_reached(string tab, int stage, string news)
+    {
+        using var player = Player.SignedIn($"advance me {stage - 2}");
+        player.Click($"{tab}Button").See("GeneralAlertPanel", $"{stage}", seconds: 1).Escape();
+        Assert.True(player.Sees($"{tab}Button/LockIcon"));
+
+        player.Until(() =>
+        {
+            KnockOut(Field.EnemyPlayers);
+            return !player.Sees($"{tab}Button/LockIcon");
+        }, seconds: 60);
+        Assert.Contains(news, Localization.Get($"{tab}Enabled"));
+        player.See("SystemMessagePanel", Localization.Get($"{tab}Enabled"), seconds: 1).Click($"{tab}Button").See($"{tab}Panel", seconds: 1);
+    }
+
+    [Theory]
+    [InlineData("PvP", 1)]
+    [InlineData("PvP", 6)]
+    [InlineData("Dungeon", 3)]
+    public void A_server_restart_in_the_middle_leads_back_to_the_normal_stages(string tab, int secondsIn)
+    {
+        using var player = Player.SignedIn("advance me 451");
+        player.Click($"{tab}Button").Wait(0.2);
+        (tab == "PvP" ? player.Click("LoadEnemyButton").Click("StartButton") : player.Click("EnterButton")).Wait(secondsIn);
+        player.Click($"{tab}BasePanel/QuitPvPButton");
+
+        player.World.StopServer();
+        player.World.StartServer();
+        player.AwaitBattle().AssertBackOnTheRoad();
+    }
+
+    [Theory]
+    [InlineData("PvP", "LoadEnemyButton", "PvPReadyPanel")]
+    [InlineData("Dungeon", "EnterButton", "DungeonBasePanel")]
+    public void A_button_whose_reply_was_lost_works_again(string tab, string button, string next)
+    {
+        using var player = Player.SignedIn("advance me 451");
+        player.Click($"{tab}Button").Wait(0.2).Click(button);
+        Assert.False(player.CanClick(button));
+
+        player.DropTheLine().Click($"{tab}Button").Wait(0.2).Click(button).See(next, seconds: 1);
+    }
+
+    [Theory]
+    [InlineData("PvP", "LoadEnemyButton", "PvPPointBar", 30, "00:", "9/10", "10/10")]
+    [InlineData("Dungeon", "EnterButton", "DungeonKeyBar", 120, "0:00:", "5/6", "6/6")]
+    public void What_was_spent_comes_back_on_its_clock(
+        string tab, string button, string bar, int minutes, string lastMinute, string spent, string full)
+    {
+        using var player = Player.SignedIn("advance me 451");
+        player.Click($"{tab}Button").Wait(0.2).Click(button).Wait(0.2);
+        player.ComeBackAfter(TimeSpan.FromMinutes(minutes) - TimeSpan.FromSeconds(20)).Click($"{tab}Button").Wait(0.2);
+        Assert.Equal(spent, player.Read($"{tab}Panel/{bar}"));
+        Assert.StartsWith(lastMinute, player.Read($"{tab}Panel/RechargeTimeText"));
+
+        var requests = player.Overhear(MessageType.UserData);
+        player.See($"{tab}Panel/{bar}", full, seconds: 20).Wait(1);
+        Assert.False(player.Sees($"{tab}Panel/RechargeTimeText"));
+        Assert.Single(requests);
+    }
+}
