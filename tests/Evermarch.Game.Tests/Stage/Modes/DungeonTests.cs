@@ -32,7 +32,6 @@ public sealed class DungeonTests : IDisposable
         Assert.Equal((gemsAfter, 5), (User.Gem, User.DungeonKey));
         Assert.Equal("Sir Nightfall", player.Read("DungeonBasePanel/EnemyUserNameText"));
 
-        // Monday's row is the one chosen from the start.
         player.ComeBackAfter(TimeSpan.FromDays(4)).Click("DungeonButton").Wait(0.2);
         Assert.Equal("The Wobbling Wood", player.Read("DungeonNameText"));
         Assert.False(player.Sees("ActiveImage") || player.Click("FridayBar").Sees("EnterButton/PriceText"));
@@ -97,7 +96,7 @@ public sealed class DungeonTests : IDisposable
         enter();
         clearWaves(1);
         player.Escape();
-        game.SetGameSpeed(2);
+        player.Server("event double 600").Until(() => Time.Scale == 2, seconds: 2);
         player.SparUntil(() =>
         {
             Assert.Matches(@"^[01]:\d\d:\d\d$", player.Find<Label>("DungeonBasePanel/PvPTimeText").Text);

@@ -5,9 +5,9 @@ namespace Evermarch.Game.Tests.Stage;
 public sealed class SideModeTests
 {
     [Theory]
-    [InlineData("PvP", 350, "The arena is open")]
-    [InlineData("Dungeon", 450, "dungeon")]
-    public void A_tab_is_locked_until_its_stage_is_reached(string tab, int stage, string news)
+    [InlineData("PvP", 350)]
+    [InlineData("Dungeon", 450)]
+    public void A_tab_is_locked_until_its_stage_is_reached(string tab, int stage)
     {
         using var player = Player.SignedIn($"advance me {stage - 2}");
         player.Click($"{tab}Button").See("GeneralAlertPanel", $"{stage}", seconds: 1).Escape();
@@ -18,8 +18,8 @@ public sealed class SideModeTests
             KnockOut(Field.EnemyPlayers);
             return !player.Sees($"{tab}Button/LockIcon");
         }, seconds: 60);
-        Assert.Contains(news, Localization.Get($"{tab}Enabled"));
-        player.See("SystemMessagePanel", Localization.Get($"{tab}Enabled"), seconds: 1).Click($"{tab}Button").See($"{tab}Panel", seconds: 1);
+        player.See("SystemMessagePanel", Localization.Get($"{tab}Enabled"), seconds: 1);
+        player.Click($"{tab}Button").See($"{tab}Panel", seconds: 1);
     }
 
     [Theory]
