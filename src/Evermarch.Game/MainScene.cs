@@ -11,6 +11,7 @@ public static class MainScene
         manager<NetClientManager>,
         manager<SoundManager>,
         manager<TutorialManager>,
+        manager<ConversationManager>,
         manager<AdRewardManager>,
 
         // The field.

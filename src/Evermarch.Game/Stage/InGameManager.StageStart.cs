@@ -185,7 +185,7 @@ public sealed partial class InGameManager
         }
 
         if (NpcSetGenerator.Instance.MapRelation(mapType, stage) is { } monsters)
-            yield return Wait.For(checkTutorialAndConversation(stage, hasThemeChanged, mapType, monsters[Rng.Range(0, 2)]));
+            checkTutorialAndConversation(stage, hasThemeChanged, mapType, monsters[Rng.Range(0, 2)]);
         pfm.AutoLevelUpAll();
     }
 
