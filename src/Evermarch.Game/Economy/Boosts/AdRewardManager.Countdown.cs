@@ -28,7 +28,7 @@ public sealed partial class AdRewardManager
 
     static string formatTimeLeft(long seconds) => seconds switch
     {
-        >= 3600 => string.Format(ConstantVars.GameSpeedHour, seconds / 3600, (seconds / 60 % 60).ToString(ConstantVars.TimeZeroZero)),
+        >= 3600 => string.Format(ConstantVars.GameSpeedHour, seconds / 3600, $"{seconds / 60 % 60:00}"),
         >= 60 => string.Format(ConstantVars.GameSpeedMin, seconds / 60),
         _ => string.Format(ConstantVars.GameSpeedSec, seconds),
     };

@@ -5,8 +5,9 @@ public sealed partial class AdRewardManager
 {
     static GemSpeedAlertManager gsam => GemSpeedAlertManager.Instance;
 
-    void askForGold() => gsam.Ask(SpriteLibrary.Get("icons/boosts/GoldSack"), Localization.Format("PurchaseGemGold", gemGold), () =>
-        buy(EGameRewardType.Gem330ToGold));
+    void askForGold() =>
+        gsam.Ask(SpriteLibrary.Get("icons/boosts/GoldSack"), Localization.Format("PurchaseGemGold", gemGold),
+            () => buy(EGameRewardType.Gem330ToGold));
 
     void askForSpeed() => gsam.Ask(spm.GameSpeedMax, Localization.Get("PurchaseGemSpeed"), () =>
     {

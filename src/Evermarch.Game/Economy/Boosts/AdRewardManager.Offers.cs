@@ -15,6 +15,7 @@ public sealed partial class AdRewardManager
 
     bool isGemSpeedOffered => !events.IsEventTripleSpeedEnabled() && hasRoom(user.TripleSpeedTimeLeft, GemSeconds);
     bool isGemAutoOffered => !events.IsEventAutoLevelUpEnabled() && hasRoom(user.AutoLevelUpTimeLeft, GemSeconds);
+    string adGold => NumberFormatter.ToBigNumber(FormularManager.GetAdGoldForTenStage(user.CurrentStage, isPet: false));
     string gemGold => NumberFormatter.ToBigNumber(FormularManager.GetGemGoldFor120Stage(user.CurrentStage));
 
     /// <summary>The store calls it once, when it is created. The countdowns run from then on.</summary>
@@ -35,8 +36,7 @@ public sealed partial class AdRewardManager
         storeAutoTimeText = root.Find<Label>("AutoLevelUpTimeText");
     }
 
-    public void RefreshAdGold() =>
-        adGoldRewardText.Text = goldOffer(NumberFormatter.ToBigNumber(FormularManager.GetAdGoldForTenStage(user.CurrentStage, false)));
+    public void RefreshAdGold() => adGoldRewardText.Text = goldOffer(adGold);
 
     public void RefreshGemGold()
     {
@@ -51,9 +51,10 @@ public sealed partial class AdRewardManager
     public void CheckAdSpeed() =>
         offer(storeAdSpeedButton, hasRoom(user.DoubleSpeedTimeLeft, AdSeconds) && user.TripleSpeedTimeLeft <= 0, AdSpeedDisabled);
 
-    public void CheckAdAutoLevelUp() => offer(StoreAdAutoLevelUpButton, hasRoom(user.AutoLevelUpTimeLeft, AdSeconds), AdSpeedDisabled);
+    public void CheckAdAutoLevelUp() =>
+        offer(StoreAdAutoLevelUpButton, hasRoom(user.AutoLevelUpTimeLeft, AdSeconds), AdSpeedDisabled);
 
-    /// <summary>Where a boost button of the battle screen leads when it has no time to switch. Opening refreshes the offers.</summary>
+    /// <summary>Where a boost button of the battle screen leads when it has no time to switch.</summary>
     public void ShowStorePanel() => ShowPopup(false);
 
     public void ShowPopup(bool instant)

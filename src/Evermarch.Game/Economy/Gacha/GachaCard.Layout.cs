@@ -18,7 +18,8 @@ public sealed partial class GachaCard
     Slider Slider = null!;
 
     GachaCard() =>
-        turn = new Tween(TurnSeconds, open => face.Scale = new Vector2(open, 0.8f + 0.2f * open)).Eased(Ease.OutBack).InRealTime();
+        turn = new Tween(TurnSeconds, open => face.Scale = new Vector2(open, 0.8f + 0.2f * open))
+            .Eased(Ease.OutBack).InRealTime();
 
     /// <summary>A card of <see cref="Width"/> by <see cref="Height"/>. Activate it before filling it.</summary>
     public static Widget Layout() =>
@@ -46,7 +47,7 @@ public sealed partial class GachaCard
     static Widget portrait() =>
         Layers(
                 Layers().On(new Surface(Color.White.WithAlpha(0.24f), Surface.Round)).Sized(72),
-                Effect("Ui_Rays", unit: 50).Named("Rays").Inactive(),
+                Effect("Ui_Rays", unit: 50).Named("Rays").Faded(0.6f).Inactive(),
                 Picture("Icon", 76),
                 Value("LevelText", 14).Outlined().At(Anchor.TopLeft, 1),
                 Value("CountText", 20).Outlined().At(Anchor.BottomRight, -1, 2))

@@ -47,7 +47,8 @@ public sealed partial class StoreManager
             // From the left, so that the digits do not jiggle as they change.
             prevSeconds = (long)left.TotalSeconds;
             BonusBoxText.Block.Alignment = Anchor.Left;
-            BonusBoxText.Text = Localization.Format("BonusBoxTimeLeft", $"{left.Hours:00}", $"{left.Minutes:00}", $"{left.Seconds:00}");
+            BonusBoxText.Text =
+                Localization.Format("BonusBoxTimeLeft", $"{left.Hours:00}", $"{left.Minutes:00}", $"{left.Seconds:00}");
         }
     }
 

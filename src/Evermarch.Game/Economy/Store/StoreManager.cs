@@ -90,7 +90,10 @@ public sealed partial class StoreManager : Panel<StoreManager>
             return;
 
         NetClientManager.Instance.RequestGameSpeed(new GameSpeedRequest { GameSpeedType = tickets }, result =>
-            GeneralAlertManager.Instance.Alert(Localization.Get(result.HasSufficientCurrency ? tickets.ToString() : "NotEnoughGem")));
+        {
+            var term = result.HasSufficientCurrency ? tickets.ToString() : "NotEnoughGem";
+            GeneralAlertManager.Instance.Alert(Localization.Get(term));
+        });
     }
 
     void bindPaidBoxes()

@@ -58,7 +58,8 @@ public sealed class LocalRewardedVideo : Panel<LocalRewardedVideo>, IRewardedVid
         end(EVideoResult.Skipped);
     }
 
-    static SceneObject marcher(int place) => RunningFigure.Create(Marchers[place], x: (place - 1.5f) * 1.55f, headStart: place * 0.17f);
+    static SceneObject marcher(int place) =>
+        RunningFigure.Create(Marchers[place], x: (place - 1.5f) * 1.55f, headStart: place * 0.17f);
 
     IEnumerator<Wait> play()
     {

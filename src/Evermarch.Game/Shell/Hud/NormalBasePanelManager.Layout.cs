@@ -21,7 +21,7 @@ public sealed partial class NormalBasePanelManager
         Column(gap: 9,
             Row(gap: 8, nameplate(), monthlyBadge()),
             Layers().Tall(DamageMeterHeight),
-            Row(gap: 12, gameSpeedButton(), autoLevelUpButton()).Margined(left: 2));
+            Row(gap: 12, gameSpeedButton(), autoLevelUpButton()).Margined(left: 2, top: 6));
 
     static Button nameplate() =>
         BareButton("UserInfoButton",

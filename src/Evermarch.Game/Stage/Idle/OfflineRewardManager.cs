@@ -16,7 +16,8 @@ public sealed class OfflineRewardManager : Panel<OfflineRewardManager>
                     ConfirmButton("QuitButton", term: "OfflineCollect").Sounding(ButtonSound.Get)))
             .With(new OfflineRewardManager());
 
-    public void SetOfflineValue(double offlineGold, double offlineItemPoint, double offlineGem, int offlineDiffStage, long offlineTicks)
+    public void SetOfflineValue(
+        double offlineGold, double offlineItemPoint, double offlineGem, int offlineDiffStage, long offlineTicks)
     {
         var itemSummary = Find<ItemSummary>("ItemSummary");
         itemSummary.SetMessage(0, Localization.Get("Gold"), NumberFormatter.ToBigNumber(offlineGold));
@@ -26,7 +27,7 @@ public sealed class OfflineRewardManager : Panel<OfflineRewardManager>
         var away = TimeSpan.FromTicks(offlineTicks);
         var time = Localization.Format("OfflineTime", $"{(long)away.TotalHours:00}", $"{away.Minutes:00}");
         Find<Label>("TimeAwayText").Text = time;
-        Find<TipManager>("Tip").SetText(Localization.Format("OfflineTip", time, string.Format(ConstantVars.N00, offlineDiffStage)));
+        Find<TipManager>("Tip").SetText(Localization.Format("OfflineTip", time, $"{offlineDiffStage:n0}"));
         IsPopupQueued = true;
     }
 
@@ -38,7 +39,8 @@ public sealed class OfflineRewardManager : Panel<OfflineRewardManager>
 
     static Widget earnings() =>
         Column(gap: 10,
-            Row(gap: 10, Icon("clock", 36), Value("TimeAwayText", Theme.Title).Outlined().Tinted(Theme.GoldText)).Centered().Tall(46),
+            Row(gap: 10, Icon("clock", 36), Value("TimeAwayText", Theme.Title).Outlined().Tinted(Theme.GoldText))
+                .Centered().Tall(46),
             Row(gap: 6,
                 Column(gap: 3, lineIcon(ECurrencyType.Gold), lineIcon(ECurrencyType.ItemPoint), lineIcon(ECurrencyType.Gem)),
                 ItemSummary.Layout("ItemSummary", lines: 3, LineHeight, fontSize: 24).Growing()));

@@ -17,7 +17,9 @@ public sealed partial class SleepModeManager
                         Value("StageProgressText", 32).Tinted(Theme.GoldText))
                     .At(Anchor.Center, 0, -34),
                 Column(gap: 4, boost("Speed"), boost("Auto")).At(Anchor.TopLeft, 30, 24),
-                Row(gap: 12, Value("BatteryText", TextSize).Tinted(Theme.Muted), gauge("Gauge_Battery", Theme.Green.Dark).Sized(64, 22))
+                Row(gap: 12,
+                        Value("BatteryText", TextSize).Tinted(Theme.Muted),
+                        gauge("Gauge_Battery", Theme.Green.Dark).Sized(64, 22))
                     .Tall(48).At(Anchor.TopRight, -30, 24),
                 Value("StatusText", TextSize).Tinted(Theme.Muted).Wide(1100).At(Anchor.Bottom, 0, -44),
                 BareButton("MenuCloseButton").Sounding(ButtonSound.None))
