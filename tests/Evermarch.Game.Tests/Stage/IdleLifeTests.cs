@@ -72,6 +72,12 @@ public sealed class IdleLifeTests
         using var player = Player.SignedIn("advance me 80", "grant me gem 200").See("StageText", "Stage 81");
         var (pointsBefore, gemsBefore) = (User.CharacterPoint, Gems);
         player.Click("ResetStageButton");
+        var bonus = NetLocalDBManager.Instance.PartyStatusBase.CharacterPointGain;
+        Assert.True(bonus > 0);
+        Assert.Equal($"{(int)(398.4 * (1 + bonus))}", player.Read("SoulFirstText"));
+
+        NetLocalDBManager.Instance.PartyStatusBase.CharacterPointGain = 0;
+        player.Escape().Click("ResetStageButton");
         Assert.Equal(("398", "796"), (player.Read("SoulFirstText"), player.Read("SoulSecondText")));
 
         player.Click(button).Gone("ReturnToFirstStagePanel", seconds: 2)
@@ -92,7 +98,7 @@ public sealed class IdleLifeTests
 
         player.ImagineGems().Click("ReturnWithTwiceButton").DismissAlert("NotEnoughGem").LoseReplyTo("ReturnToFirstTown");
         Assert.False(player.CanClick("ReturnToFirstTown"));
-        player.Escape();
+        player.Click("ReturnToFirstStagePanel/MenuCloseButton");
         ResetStageManager.Instance.ShowPopup(true);
         Assert.True(player.CanClick("ReturnToFirstTown") && player.CanClick("ReturnWithTwiceButton"));
     }

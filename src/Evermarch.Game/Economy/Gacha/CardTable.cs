@@ -6,8 +6,8 @@ public sealed class CardTable : Component
     /// <summary>The largest box with its three currencies.</summary>
     public const int Capacity = 85;
 
-    const int LargeColumns = 7, LargeRows = 2, SmallColumns = 10;
-    const float Gap = 8, LargeScale = 1.4f;
+    const int MostInOneRow = 7, MostColumns = 10;
+    const float Gap = 8, LargestScale = 1.4f;
 
     ScrollView scroll = null!;
     Widget table = null!;
@@ -22,9 +22,10 @@ public sealed class CardTable : Component
 
     public void Deal(int count)
     {
-        var (scale, columns) = arrangementFor(count);
-        var pitch = new Vector2(GachaCard.Width + Gap, GachaCard.Height + Gap) * scale;
+        var columns = columnsFor(count);
         var rows = (count + columns - 1) / columns;
+        var scale = rows > 2 ? 1 : Math.Min(LargestScale, (float)MostColumns / columns);
+        var pitch = new Vector2(GachaCard.Width + Gap, GachaCard.Height + Gap) * scale;
         table.Height = rows * pitch.Y;
         scroll.VerticalPosition = 1;
         for (var i = 0; i < Capacity; i++)
@@ -66,10 +67,12 @@ public sealed class CardTable : Component
                 GachaCard.Layout().Inactive())
             .Sized(GachaCard.Width, GachaCard.Height).At(Anchor.Center).Inactive();
 
-    static (float Scale, int Columns) arrangementFor(int count) => count switch
+    // Rows of even length for as long as they all fit in view.
+    static int columnsFor(int count) => count switch
     {
-        <= LargeColumns => (LargeScale, LargeColumns),
-        <= LargeColumns * LargeRows => (LargeScale, (count + 1) / LargeRows),
-        _ => (1, SmallColumns),
+        <= MostInOneRow => MostInOneRow,
+        <= 2 * MostColumns => (count + 1) / 2,
+        <= 3 * MostColumns => (count + 2) / 3,
+        _ => MostColumns,
     };
 }

@@ -5,6 +5,8 @@ public sealed class GachaPopupManager : Panel<GachaPopupManager>
 {
     const float BoxInterval = 0.5f, BossLootInterval = 0.2f, HurriedInterval = 0.05f;
 
+    static readonly Vector2 BelowStageBanner = new(0, 130);
+
     GachaResultWrapper gachaResultWrapper = new();
     GachaPopupForeground GachaPopupForeground = null!;
     CardTable table = null!;
@@ -99,6 +101,7 @@ public sealed class GachaPopupManager : Panel<GachaPopupManager>
         var screen = Object.Get<Widget>();
         (screen.Background, screen.CoversDisplay) = (isBossLoot ? Theme.Shade : Theme.Dusk, !isBossLoot);
         title.Text = Localization.Get(isBossLoot ? "GachaBossLootTitle" : "GachaBoxTitle");
+        title.Offset = isBossLoot ? BelowStageBanner : Vector2.Zero;
         MenuCloseButton!.Alpha = hurryHint.Alpha = isBossLoot ? 0 : 1;
     }
 

@@ -11,8 +11,6 @@ public sealed class InvestmentManager : Panel<InvestmentManager>
         FullScreen("InvestmentPanel", title: "InvestmentTitle", icon: "invest", [ECurrencyType.Gem],
                 Cells(columns: 3, gap: 8, Repeat(investmentTypes.Length, _ => InvestmentBar.Layout())),
                 tip: "InvestmentTip")
-            // The store would open underneath.
-            .Configured(screen => screen.Object.Find("ToStoreButton").SetActive(false))
             .With(new InvestmentManager());
 
     public void ShowInvestments() =>
