@@ -3,7 +3,7 @@ using Evermarch.Workbench;
 
 var seed = new Option<int>("--seed") { Description = "The same seed repeats a run exactly.", DefaultValueFactory = _ => 1 };
 
-return new RootCommand("Plays Evermarch without a window.") { play(), gallery() }.Parse(args).Invoke();
+return new RootCommand("Plays Evermarch without a window.") { play(), gallery(), bench() }.Parse(args).Invoke();
 
 Command play()
 {
@@ -23,6 +23,10 @@ static Command gallery()
     return acting(new Command("gallery", "Takes a picture of every screen and all the art.") { folder, only },
         given => Gallery.Write(given.GetRequiredValue(folder), given.GetValue(only) ?? ""));
 }
+
+Command bench() =>
+    acting(new Command("bench", "Measures four heroes and a pet against full waves.") { seed },
+        given => Console.WriteLine(Bench.Run(given.GetValue(seed)).ToJson()));
 
 static Command acting(Command command, Action<ParseResult> action)
 {

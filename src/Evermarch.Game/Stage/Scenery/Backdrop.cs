@@ -18,7 +18,6 @@ public sealed class Backdrop : Renderer
     // Stages alternate between a theme's two variants, so both are kept; nothing else is.
     readonly List<BackdropLayer>?[] variants = new List<BackdropLayer>?[2];
     float sharpness;
-    EMapType map;
     BackdropSource? source;
     ParticleEffect? weather;
     ScrollingUVs? scrolling;
@@ -27,6 +26,8 @@ public sealed class Backdrop : Renderer
 
     /// <summary>When set it ignores the camera, and the ground passes by at this many units a real second.</summary>
     public float? AutoScroll { get; init; }
+
+    public EMapType Map { get; private set; }
 
     float viewX => AutoScroll is null && App.Camera is { } camera ? camera.Object.Position.X - Object.Position.X : 0;
     double travel => AutoScroll * Time.RealTime ?? viewX;
@@ -38,9 +39,9 @@ public sealed class Backdrop : Renderer
     /// <summary>Switches the landscape. It is rasterised when it is first drawn.</summary>
     public void Show(EMapType value)
     {
-        if ((int)value / 2 != (int)map / 2)
+        if ((int)value / 2 != (int)Map / 2)
             release();
-        (map, source) = (value, new BackdropSource(value));
+        (Map, source) = (value, new BackdropSource(value));
         weather = ParticleEffect.Load(source.Weather);
     }
 
@@ -62,7 +63,7 @@ public sealed class Backdrop : Renderer
             return;
 
         fitSharpness(context);
-        variants[(int)map % 2] ??= bake(context, source);
+        variants[(int)Map % 2] ??= bake(context, source);
         context.Canvas.Translate(viewX, -CentreHeight);
         drawLayers(context, inFront: false);
         drawWeather(context);
@@ -87,7 +88,7 @@ public sealed class Backdrop : Renderer
 
     void drawLayers(DrawContext context, bool inFront)
     {
-        if (variants[(int)map % 2] is not { } layers)
+        if (variants[(int)Map % 2] is not { } layers)
             return;
 
         context.Canvas.Save();

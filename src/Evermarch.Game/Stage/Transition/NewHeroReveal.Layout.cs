@@ -12,7 +12,7 @@ public sealed partial class NewHeroReveal
                 Effect("Ui_Rays", unit: 215).Named("Ui_Rays").At(Anchor.Center, -190, -10),
                 new UISkeletonModel().Sized(420, 410).At(Anchor.Center, -190, -10),
                 Effect("Ui_Reveal4", unit: 170).Named("Ui_Reveal4").At(Anchor.Center, -190, -10),
-                speechBox().At(Anchor.Center, 190, -140),
+                speechBox().At(Anchor.Center, 150, -135),
                 textBox().At(Anchor.Center, 240, 40))
             .Named("NewCharacterBackground").Inactive().With(new NewHeroReveal());
 
