@@ -49,10 +49,7 @@ public sealed class BottomTabManager : Overlay<BottomTabManager>
         {
             var button = Find<Button>($"{name}Button");
             button.Clicked += () => open(name, button);
-            // TODO: every panel must be there.
-            if (App.Scene.FindOrNull($"{name}Panel")?.Get<PanelAnimator>() is not { } panel)
-                continue;
-
+            var panel = App.Scene.Find($"{name}Panel").Get<PanelAnimator>();
             menuDic[button] = panel;
             panel.ShowStarted += markOpenTab;
             panel.HideStarted += markOpenTab;

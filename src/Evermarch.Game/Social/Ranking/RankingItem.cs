@@ -4,12 +4,14 @@ namespace Evermarch.Game.Social;
 public class RankingItem : Component
 {
     static readonly Hue Silver = new(0xF4F8FF, 0xA5B4D2), Bronze = new(0xF0B47C, 0xB06A35);
-    static readonly Surface OwnRow = new(Color.Rgb(0x3F6FB5), Color.Rgb(0x2F4F92), 9) { OutlineColor = Theme.BlueText, Outline = 2 };
+    static readonly Surface OwnRow =
+        new(Color.Rgb(0x3F6FB5), Color.Rgb(0x2F4F92), 9) { OutlineColor = Theme.BlueText, Outline = 2 };
 
     Label rankText = null!, nameText = null!, scoreText = null!;
 
     /// <param name="isOwn">The player's own row, which stands out from the list.</param>
-    public static Widget Layout(string name = "RankingItem", bool isOwn = false) => RowLayout(name, isOwn).With(new RankingItem());
+    public static Widget Layout(string name = "RankingItem", bool isOwn = false) =>
+        RowLayout(name, isOwn).With(new RankingItem());
 
     public virtual void SetValue(string rank, string name, string score)
     {

@@ -37,7 +37,8 @@ public sealed class RechargeClock(TimeSpan rechargeTime, int most, Func<TimeSpan
             requestUserData();
     }
 
-    protected override void OnCreate() => (pill, rechargeTimeText) = (Object.Get<Widget>(), Object.Find<Label>("RechargeTimeText"));
+    protected override void OnCreate() =>
+        (pill, rechargeTimeText) = (Object.Get<Widget>(), Object.Find<Label>("RechargeTimeText"));
 
     void show(TimeSpan left)
     {

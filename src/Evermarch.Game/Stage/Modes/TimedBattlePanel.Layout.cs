@@ -17,13 +17,12 @@ public abstract partial class TimedBattlePanel<T>
 
     static Widget scoreboard(Func<int, string> enemyMarker) =>
         Row(gap: 10,
-            side(Theme.Blue, Value("MyUserNameText"), lifeMarkers("PvPMyLifePanel", _ => "heart").Aligned(Anchor.Right)),
+            side(Theme.Blue, "MyUserNameText", lifeMarkers("PvPMyLifePanel", _ => "heart").Aligned(Anchor.Right)),
             clock().Aligned(Anchor.Top),
-            side(Theme.Red, Value("EnemyUserNameText"), lifeMarkers("PvPEnemyLifePanel", enemyMarker).Aligned(Anchor.Left)));
+            side(Theme.Red, "EnemyUserNameText", lifeMarkers("PvPEnemyLifePanel", enemyMarker).Aligned(Anchor.Left)));
 
-    static Widget side(Hue hue, Label name, Widget markers) =>
-        Column(gap: 5, name.Configured(label => label.FontSize = Theme.Large).Outlined().On(hue.Bar).Padded(20, 0).Tall(38), markers)
-            .Wide(290);
+    static Widget side(Hue hue, string nameText, Widget markers) =>
+        Column(gap: 5, Value(nameText, Theme.Large).Outlined().On(hue.Bar).Padded(20, 0).Tall(38), markers).Wide(290);
 
     // The digits are not all as wide, so the text keeps to the left lest it should tremble.
     static Widget clock() =>

@@ -1,6 +1,6 @@
 namespace Evermarch.Game.Stage;
 
-/// <summary>The battle screen of a fight against the clock: two names, their life markers, the heroes' frames and a way out.</summary>
+/// <summary>The battle screen of a fight against the clock: names, life markers, hero frames and a way out.</summary>
 public abstract partial class TimedBattlePanel<T> : Panel<T> where T : TimedBattlePanel<T>, new()
 {
     static readonly TimeSpan FightTime = TimeSpan.FromMinutes(2), Hurry = TimeSpan.FromSeconds(15);

@@ -10,6 +10,9 @@ public static class PvPTexts
     /// <summary>The badge of a tier; crossed swords for whoever has none yet.</summary>
     public static Sprite Badge(int? tier) => SpriteLibrary.Get(tier is null ? "icons/pvp" : $"icons/tiers/{tier}");
 
+    public static Hue HueOf(EPvPResult result) =>
+        result switch { EPvPResult.Win => Theme.Green, EPvPResult.Lose => Theme.Red, _ => Theme.Steel };
+
     /// <summary>The share of wins among the duels that had a winner, in percent.</summary>
     public static string WinRate(PvPWinRatio ratio, string unit = "") => ratio.Win + ratio.Lose == 0
         ? ConstantVars.Dash

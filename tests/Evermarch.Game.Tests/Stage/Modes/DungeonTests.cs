@@ -16,7 +16,8 @@ public sealed class DungeonTests : IDisposable
 
     static InGameManager game => InGameManager.Instance;
 
-    IEnumerable<(bool HasWon, int Wave)> outcomes => reports.Select(body => (body.Text("HasWon") == "True", body.Int("SpawnIndex")));
+    IEnumerable<(bool HasWon, int Wave)> outcomes =>
+        reports.Select(body => (body.Text("HasWon") == "True", body.Int("SpawnIndex")));
 
     public void Dispose() => player.Dispose();
 
@@ -79,7 +80,8 @@ public sealed class DungeonTests : IDisposable
         KnockOut(Field.EnemyPlayers);
 
         player.See("ResultPanel", "Cleared!", seconds: 1).Escape();
-        Assert.False(player.Sees("ResultPanel/GachaCard") || player.CanClick("ResultPanel/QuitButton") || player.Sees("DungeonPanel"));
+        Assert.False(player.Sees("ResultPanel/GachaCard") || player.CanClick("ResultPanel/QuitButton"));
+        Assert.False(player.Sees("DungeonPanel"));
         player.Wait(0.25);
         Assert.True(player.Sees("ResultPanel/GachaCard") && !player.Sees("ResultPanel/GachaCard[1]"));
         Assert.Equal((promised, "0"), (player.Read("ResultItemPointText"), player.Read("ResultGemText")));

@@ -69,7 +69,8 @@ public sealed class PvPTests : IDisposable
     public void A_duel_that_was_quit_reports_nothing_more_and_the_next_match_still_reports_its_own()
     {
         startDuel();
-        player.Escape().Escape().Escape().Click("PvPQuitAlertPanel/QuitButton").See("PvPResultPanel", "Defeat", seconds: 1).Escape();
+        player.Escape().Escape().Escape().Click("PvPQuitAlertPanel/QuitButton");
+        player.See("PvPResultPanel", "Defeat", seconds: 1).Escape();
         findOpponent();
         KnockOut(Field.EnemyPlayers);
         player.Wait(1);
@@ -150,13 +151,15 @@ public sealed class PvPTests : IDisposable
         var other = new Player(player.World).SignIn().Server("advance me 451");
         var otherName = other.Name;
         player.Server($"grant me gem {TicketPacks * FormularManager.PvPTicketPrice}");
+        var tickets = new GameSpeedRequest { GameSpeedType = EGameRewardType.PvPTicket10 };
         for (var pack = 0; pack < TicketPacks; pack++)
-            NetClientManager.Instance.RequestGameSpeed(new GameSpeedRequest { GameSpeedType = EGameRewardType.PvPTicket10 }, null);
+            NetClientManager.Instance.RequestGameSpeed(tickets, null);
 
         player.Click("PvPButton").Wait(0.2);
         for (findOpponent(); !player.Sees("EnemyText", otherName); findOpponent())
             PvPReadyManager.Instance.HidePopup(true);
-        player.Click("StartButton").See("PvPBasePanel/EnemyUserNameText", otherName, seconds: 1).See("PvPResultPanel", seconds: 130);
+        player.Click("StartButton").See("PvPBasePanel/EnemyUserNameText", otherName, seconds: 1);
+        player.See("PvPResultPanel", seconds: 130);
 
         var name = player.Name;
         other.Click("PvPButton").Click("HistoryTabButton").See("PvPHistoryBar", name, seconds: 1);

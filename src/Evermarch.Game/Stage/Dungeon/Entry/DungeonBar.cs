@@ -40,7 +40,8 @@ public sealed class DungeonBar(DayOfWeek dayOfWeek) : Component
         };
     }
 
-    static string rarityName(ERarity rarity) => RichText.Colored(Localization.Get($"ItemRarity{(int)rarity}"), Theme.Of(rarity).Light);
+    static string rarityName(ERarity rarity) =>
+        RichText.Colored(Localization.Get($"ItemRarity{(int)rarity}"), Theme.Of(rarity).Light);
 
     static Widget details(DayOfWeek day) =>
         Column(gap: 3,

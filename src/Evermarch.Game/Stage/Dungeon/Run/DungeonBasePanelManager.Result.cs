@@ -28,7 +28,9 @@ public sealed partial class DungeonBasePanelManager
 
     static Widget resultPopup() =>
         Layers(ResultWindow(width: 620,
-                Layers(ResultBanner("Clear", EPvPResult.Win, "DungeonClear"), ResultBanner("Lose", EPvPResult.Lose, "DungeonLose")),
+                Layers(
+                    ResultBanner("Clear", EPvPResult.Win, "DungeonClear"),
+                    ResultBanner("Lose", EPvPResult.Lose, "DungeonLose")),
                 Column(gap: 12,
                     Row(gap: 10, [.. Currencies.Select(currency => earnings(currency).Growing().Object)]),
                     Well(

@@ -3,7 +3,8 @@ namespace Evermarch.Game.Stage;
 // The opponent's party, and the count-down that opens a duel.
 public sealed partial class InGameManager
 {
-    static readonly Vector3[] OpponentPlaces = [new(-0.15f, 0.2f, 0), new(0.6f, 0.4f, 0), new(1.73f, 0.2f, 0), new(2.65f, 0.33f, 0)];
+    static readonly Vector3[] OpponentPlaces =
+        [new(-0.15f, 0.2f, 0), new(0.6f, 0.4f, 0), new(1.73f, 0.2f, 0), new(2.65f, 0.33f, 0)];
     static readonly Vector3 OpponentPetPlace = new(1.3f, 0, 0);
     static readonly string[] Counts = [ConstantVars.PvPCount_3, ConstantVars.PvPCount_2, ConstantVars.PvPCount_1];
 

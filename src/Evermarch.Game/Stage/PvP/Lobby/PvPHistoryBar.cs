@@ -17,7 +17,8 @@ public sealed class PvPHistoryBar : Component
         Object.Find<Label>("TimeText").Text = PvPTexts.Age(TimeSpan.FromTicks(duel.Time));
         Object.Find<Label>("NameText").Text = RichText.Literal(duel.TargetUserName);
         var scoreText = Object.Find<Label>("ScoreText");
-        scoreText.Text = string.Format(ConstantVars.PvPScore, duel.MyScore, duel.MyScoreDiff.ToString(ConstantVars.EnchantFormat0));
+        var change = duel.MyScoreDiff.ToString(ConstantVars.EnchantFormat0);
+        scoreText.Text = string.Format(ConstantVars.PvPScore, duel.MyScore, change);
         scoreText.Color = duel.MyScoreDiff switch { > 0 => Theme.GreenText, < 0 => Theme.RedText, _ => Color.White };
 
         var result = (EPvPResult)duel.Result;
@@ -26,6 +27,6 @@ public sealed class PvPHistoryBar : Component
 
         var resultText = Object.Find<Label>("ResultText");
         resultText.Text = Localization.Get($"PvPHistory{result}");
-        resultText.Background = (result switch { EPvPResult.Win => Theme.Green, EPvPResult.Lose => Theme.Red, _ => Theme.Steel }).Bar;
+        resultText.Background = PvPTexts.HueOf(result).Bar;
     }
 }

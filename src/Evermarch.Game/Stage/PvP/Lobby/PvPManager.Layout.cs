@@ -51,7 +51,11 @@ public sealed partial class PvPManager
     }
 
     static Widget tabPanels() =>
-        Card(overview().Named("OverviewTabPanel"), ranking().Named("RankingTabPanel"), history().Named("HistoryTabPanel"))
+        Card(
+                overview().Named("OverviewTabPanel"),
+                ranking().Named("RankingTabPanel"),
+                history(),
+                Caption("PvPListWait", Theme.Large).Named("Throbber").On(Theme.Capsule).Padded(24, 10).Faded(0).At(Anchor.Center))
             .Padded(8);
 
     static Widget overview() =>
@@ -71,11 +75,9 @@ public sealed partial class PvPManager
 
     static Widget ranking() =>
         Column(gap: 8,
-            Layers(
-                    ScrollList("RankingList", emptyTerm: null, Repeat(RankingRows, _ => PvPRankingItem.Layout().Inactive())),
-                    Caption("PvPRankingWait", Theme.Large).Named("Throbber").On(Theme.Capsule).Padded(24, 10).Faded(0).At(Anchor.Center))
-                .Growing(),
+            ScrollList("RankingList", emptyTerm: null, Repeat(RankingRows, _ => PvPRankingItem.Layout().Inactive())).Growing(),
             PvPRankingItem.Layout("MyStageRankBar", isOwn: true).Margined(left: 10, right: 10).Inactive());
 
-    static Widget history() => ScrollList("HistoryList", "PvPHistoryEmpty", Repeat(HistoryRows, _ => PvPHistoryBar.Layout().Inactive()));
+    static Widget history() =>
+        ScrollList("HistoryTabPanel", "PvPHistoryEmpty", Repeat(HistoryRows, _ => PvPHistoryBar.Layout().Inactive()));
 }

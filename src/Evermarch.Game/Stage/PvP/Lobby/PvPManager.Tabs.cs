@@ -64,5 +64,14 @@ public sealed partial class PvPManager
         });
     }
 
-    void loadHistory() => ncm.RequestPvPHistory(duels => fill(pvpHistoryBars, duels, static (row, duel) => row.SetValue(duel)));
+    void loadHistory()
+    {
+        var emptyNotice = Find<ScrollView>("HistoryTabPanel").EmptyNotice!;
+        (throbber.Alpha, emptyNotice.Alpha) = (1, 0);
+        ncm.RequestPvPHistory(duels =>
+        {
+            fill(pvpHistoryBars, duels, static (row, duel) => row.SetValue(duel));
+            (throbber.Alpha, emptyNotice.Alpha) = (0, 1);
+        });
+    }
 }

@@ -23,7 +23,8 @@ public sealed class PvPCharacterItem : Component, IUpdate
         var (ndb, type) = (NetLocalDBManager.Instance, (ECharacterType)hero.CharacterType);
         Object.Find<Image>("Icon").Sprite = SpritePoolManager.Instance.GetCharPortrait(type, isNormal: true);
         Object.Find<Label>("RealLevelText").Text = $"{hero.RealLevel + 1}";
-        figure.SetSkeletonModelForce(type, worn(EItemType.Armor)?.SkinCharacterType ?? (long)type, worn(EItemType.Weapon)?.ItemId ?? 0);
+        var skin = worn(EItemType.Armor)?.SkinCharacterType ?? hero.CharacterType;
+        figure.SetSkeletonModelForce(type, skin, worn(EItemType.Weapon)?.ItemId ?? 0);
 
         ItemBaseEntry? worn(EItemType kind) => isMine ? ndb.GetEquippedItem(hero.CharacterType, kind)?.Row : null;
     }

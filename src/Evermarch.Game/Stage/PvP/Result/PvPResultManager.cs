@@ -34,7 +34,8 @@ public sealed class PvPResultManager : Panel<PvPResultManager>
             return;
 
         hasPosted = true;
-        var request = new PvPResultRequest { OpponentId = NetLocalDBManager.Instance.PvPEnemyUserData.UserId, PvPResult = result };
+        var opponent = NetLocalDBManager.Instance.PvPEnemyUserData;
+        var request = new PvPResultRequest { OpponentId = opponent.UserId, PvPResult = result };
         NetClientManager.Instance.RequestPvPResult(request, reply => show(result, reply));
     }
 
@@ -46,14 +47,12 @@ public sealed class PvPResultManager : Panel<PvPResultManager>
         PvPManager.Instance.ShowPopup(true);
     }
 
-    static Color colourOf(EPvPResult result) =>
-        result switch { EPvPResult.Win => Theme.GreenText, EPvPResult.Lose => Theme.RedText, _ => Color.White };
-
     void show(EPvPResult result, PvPResultResult reply)
     {
         NetLocalDBManager.Instance.UserData.PvPCount++;
         var summary = Object.GetInChildren<ItemSummary>();
-        summary.SetMessage(0, Localization.Get("PvPResultScoreChange"), RichText.Colored(reply.MyScoreChange, colourOf(result)));
+        var change = RichText.Colored(reply.MyScoreChange, PvPTexts.HueOf(result).Light);
+        summary.SetMessage(0, Localization.Get("PvPResultScoreChange"), change);
         summary.SetMessage(1, Localization.Get("ItemPoint"), reply.NewItemPoint);
         summary.SetMessage(2, Localization.Get("Gem"), reply.NewGem);
         summary.SetMessage(3, Localization.Get("PvPStandingScore"), reply.MyScore);
