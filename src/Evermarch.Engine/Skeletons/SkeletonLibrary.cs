@@ -12,8 +12,12 @@ public static class SkeletonLibrary
     public static SkeletonData? GetOrNull(string name) =>
         models.ContainsKey(name) ? Content.Cached(name, static name => new SkeletonData(name, resolve(name))) : null;
 
+    /// <summary>One rig, or several laid over one another: "blob caster".</summary>
     public static Rig GetRig(string name) => Content.Cached(name, static name =>
-        new RigReader(name, Definitions.Resolve(name, rig => Definitions.Read($"rigs/{rig}.json"))).Read());
+        new RigReader(name, Definitions.Resolve(name, readRig)).Read());
+
+    static JsonObject readRig(string name) =>
+        name.Contains(' ') ? new JsonObject { ["extends"] = name } : Definitions.Read($"rigs/{name}.json");
 
     static JsonObject resolve(string name)
     {

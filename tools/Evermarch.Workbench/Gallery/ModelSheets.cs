@@ -15,7 +15,7 @@ static class ModelSheets
         foreach (var group in cast.GroupBy(groupOf))
             writeModels($"{folder}/models-{group.Key}.png", [.. group]);
         foreach (var type in cast.DistinctBy(type => dataOf(type).Rig.Name))
-            writeClips($"{folder}/clips-{dataOf(type).Rig.Name}.png", type);
+            writeClips($"{folder}/clips-{dataOf(type).Rig.Name.Replace(' ', '-')}.png", type);
 
         var sprites = SpritePoolManager.Instance;
         var items = Enum.GetValues<EItemSkinType>().Where(type => $"{type}".Contains(filter));
