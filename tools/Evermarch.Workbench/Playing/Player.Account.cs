@@ -44,6 +44,15 @@ public sealed partial class Player
         See("LoadingScreenPanel", seconds: SignInSeconds).Gone("LoadingScreenPanel", SignInSeconds)
             .Until(() => !InGameManager.Instance.IsSceneLoading, SignInSeconds).Wait(0.6);
 
+    /// <summary>Drops the line with whatever is under way on it, and returns in the battle after the reconnection.</summary>
+    public Player LoseReplies()
+    {
+        Line.IsCut = true;
+        Frames(2);
+        Line.IsCut = false;
+        return AwaitBattle();
+    }
+
     /// <summary>
     /// An operator's command, in which "me" stands for this player. One that reloads the account returns in the new battle.
     /// </summary>

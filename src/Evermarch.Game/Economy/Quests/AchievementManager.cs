@@ -14,7 +14,7 @@ public sealed class AchievementManager : Panel<AchievementManager>
         FullScreen("AchievementPanel", title: "AchievementTitle", icon: "trophy", [ECurrencyType.Gem],
                 Column(gap: 10,
                     Row(gap: 10, Icon("medal", 44), Caption("AchievementHint", 20).Left().Growing(), CollectAllButton()),
-                    ScrollList("AchievementList", emptyTerm: null, QuestBar.Board(Enum.GetValues<EAchievementType>().Length))
+                    ScrollList("AchievementList", emptyTerm: null, QuestBar.Board(Enum.GetValues<EAchievementType>().Length, rowHeight: 98))
                         .Holding(Throbber.Layout()).Growing()),
                 tip: "AchievementTip")
             .With(new AchievementManager());

@@ -16,7 +16,8 @@ public sealed partial class QuestBar
             .Named("QuestBar").On(Theme.Card).Padded(11, 0).Tall(91).Holding(FlashOverlay()).With(new QuestBar());
 
     /// <summary>Rows in two columns, all inactive until they are filled.</summary>
-    public static GridLayout Board(int rows) => Cells(columns: 2, gap: 8, Repeat(rows, _ => Layout().Inactive()));
+    public static GridLayout Board(int rows, float rowHeight) =>
+        Cells(columns: 2, gap: 8, Repeat(rows, _ => Layout().Tall(rowHeight).Inactive()));
 
     protected override void OnCreate()
     {

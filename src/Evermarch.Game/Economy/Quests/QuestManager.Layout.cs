@@ -2,17 +2,17 @@ namespace Evermarch.Game.Economy;
 
 public sealed partial class QuestManager
 {
-    const int RowsPerTab = 10;
+    const int RowsPerTab = 10, RowHeight = 100;
 
     public static SceneObject Layout() =>
         FullScreen("QuestPanel", title: "QuestTitle", icon: "quest", [ECurrencyType.Gem],
                 Column(gap: 10,
                     toolbar(new ToggleGroup()),
-                    Well(
-                            QuestBar.Board(RowsPerTab).Named("DailyQuestPanel").Inactive().With(new DailyQuestManager()),
-                            QuestBar.Board(RowsPerTab).Named("WeeklyQuestPanel").Inactive().With(new WeeklyQuestManager()),
+                    Layers(
+                            QuestBar.Board(RowsPerTab, RowHeight).Named("DailyQuestPanel").Inactive().With(new DailyQuestManager()),
+                            QuestBar.Board(RowsPerTab, RowHeight).Named("WeeklyQuestPanel").Inactive().With(new WeeklyQuestManager()),
                             Throbber.Layout())
-                        .Padded(10, 20).Growing()),
+                        .Growing()),
                 tip: null)
             .With(new QuestManager());
 

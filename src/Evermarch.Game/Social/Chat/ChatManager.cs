@@ -16,6 +16,9 @@ public sealed partial class ChatManager : Panel<ChatManager>
 
     IReadOnlyList<SceneObject> rows => ContentScrollRect.Content.Object.Children;
 
+    /// <summary>The tags go before the slang, or one in the middle of a word would carry it past the filter.</summary>
+    public static string Clean(string typed) => ChatFilter.Instance.Filter(NetClientManager.WithoutTags(typed));
+
     public override void HidePopup(bool instant)
     {
         if (chatInputField.IsFocused)
@@ -76,9 +79,7 @@ public sealed partial class ChatManager : Panel<ChatManager>
             return;
         }
 
-        // The tags go first, or one in the middle of a word would carry it past the filter.
-        var line = ChatFilter.Instance.Filter(NetClientManager.WithoutTags(chatInputField.Text));
-        NetClientManager.Instance.SendToChannel(ChatWire.AllChannel, line);
+        NetClientManager.Instance.SendToChannel(ChatWire.AllChannel, Clean(chatInputField.Text));
         chatInputField.Text = "";
         chatInputField.Focus();
     }
