@@ -40,7 +40,8 @@ public sealed class MailTests
 
         Assert.Equal(before + 10_099, gems);
         Assert.Equal(
-            "젬 x10099 을 획득했습니다.\n레드스톤 x200 을 획득했습니다.\nDragontooth[Legendary] x2 을 획득했습니다.\n",
+            "젬 x10099 을 획득했습니다.\n레드스톤 x200 을 획득했습니다.\n"
+            + "Dragontooth[Legendary] x2 을 획득했습니다.\n",
             player.Read("GeneralAlertPanel/Message"));
     }
 
@@ -64,7 +65,8 @@ public sealed class MailTests
         Assert.True(player.CanClick(Collect));
 
         player.Escape().Click(CollectAll).Wait(0.2);
-        Assert.Equal((true, true, false), (player.Sees("SystemMailBar"), player.CanClick(CollectAll), player.Sees("GeneralAlertPanel")));
+        Assert.True(player.Sees("SystemMailBar") && player.CanClick(CollectAll));
+        Assert.False(player.Sees("GeneralAlertPanel"));
     }
 
     [Fact]

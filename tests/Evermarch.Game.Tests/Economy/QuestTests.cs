@@ -10,14 +10,15 @@ public sealed class QuestTests
     [Fact]
     public void Playing_finishes_a_quest_and_lights_the_dots_that_lead_to_it()
     {
-        using var player = Player.SignedIn("grant me gem 5000", "advance me 30", "grant me gem 1");
-        player.Restart(Day).SignIn().Escape().Click("QuestButton").See("DailyQuestPanel", seconds: 1);
+        using var player = Player.SignedIn("advance me 30");
+        nextVisit(player, Day).Click("QuestButton").See("DailyQuestPanel", seconds: 1);
         player.Click("QuestPanel/ReceiveAllButton").Wait(0.2).Escape();
         Assert.False(player.Sees("QuestButton/NotificationIcon"));
 
         player.See("QuestButton/NotificationIcon", seconds: 1800).Click("QuestButton");
         Assert.True(player.Sees("DailyQuestTabButton/NotificationIcon"));
-        player.See("DailyQuestPanel/ReceiveButton", "Collect", seconds: 1).Gone("DailyQuestTabButton/NotificationIcon", seconds: 0);
+        player.See("DailyQuestPanel/ReceiveButton", "Collect", seconds: 1);
+        player.Gone("DailyQuestTabButton/NotificationIcon", seconds: 0);
         Assert.Contains(ndb.DailyQuests.Values, QuestBar.CanCollect);
     }
 
@@ -53,8 +54,9 @@ public sealed class QuestTests
         (string Daily, string Weekly) itemQuestsAfter(int seconds)
         {
             player.Line.DelayFrames = 2;
-            player.Restart(seconds).SignIn().Escape().Click("QuestButton").See("DailyQuestPanel", seconds: 1);
-            return (player.Read("DailyQuestPanel/ReceiveText[3]"), player.Click("WeeklyQuestTabButton").Read("WeeklyQuestPanel/ReceiveText[3]"));
+            nextVisit(player, seconds).Click("QuestButton").See("DailyQuestPanel", seconds: 1);
+            var daily = player.Read("DailyQuestPanel/ReceiveText[3]");
+            return (daily, player.Click("WeeklyQuestTabButton").Read("WeeklyQuestPanel/ReceiveText[3]"));
         }
     }
 
@@ -86,4 +88,7 @@ public sealed class QuestTests
         player.Find<QuestBar>("DailyQuestPanel").SetValue(new Quest { CurrentCount = count });
         Assert.Equal((text, fill), (player.Read("DailyQuestPanel/ProgressText"), player.Find<Slider>("DailyQuestPanel").Value));
     }
+
+    // The back key closes the offline reward.
+    static Player nextVisit(Player player, int seconds) => player.Restart(seconds).SignIn().Escape();
 }

@@ -55,9 +55,11 @@ public sealed class ProfileTests
         var party = NetLocalDBManager.Instance.PartyStatusBase;
         (party.PhysicalDamage, party.CoolTimeReduce, party.CriticalChance, party.ArmorClass) = (1.5f, 0.1234f, 0.125f, 1299.9f);
 
-        player.Click("UserInfoButton").See("StatInfo/ItemSummaryBar[12]", seconds: 1).See("GainInfo/ItemSummaryBar[3]", seconds: 0);
-        string[] lines = ["GeneralInfo/ValueText[0]", "StatInfo/ValueText[0]", "StatInfo/ValueText[2]", "StatInfo/ValueText[3]", "StatInfo/ValueText[6]"];
-        Assert.Equal(["1", "50%", "12.34%", "12.5%", "1.29a"], lines.Select(player.Read));
+        player.Click("UserInfoButton").See("StatInfo/ItemSummaryBar[12]", seconds: 1);
+        player.See("GainInfo/ItemSummaryBar[3]", seconds: 0);
+        int[] lines = [0, 2, 3, 6];
+        Assert.Equal("1", player.Read("GeneralInfo/ValueText"));
+        Assert.Equal(["50%", "12.34%", "12.5%", "1.29a"], lines.Select(line => player.Read($"StatInfo/ValueText[{line}]")));
     }
 
     [Fact]
@@ -77,5 +79,6 @@ public sealed class ProfileTests
     static Player openNameChange(Player player) => player.Click("UserInfoPanel/ChangeUserNameButton").Wait(0.3);
 
     static Player rename(Player player, string name) =>
-        player.Click("ChangeUserNamePanel/UserNameTextInput").Press(Key.SelectAll).Press(Key.Backspace).Type(name).Click(Change).Wait(0.2);
+        player.Click("ChangeUserNamePanel/UserNameTextInput").Press(Key.SelectAll).Press(Key.Backspace)
+            .Type(name).Click(Change).Wait(0.2);
 }

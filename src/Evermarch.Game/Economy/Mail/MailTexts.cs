@@ -5,7 +5,8 @@ namespace Evermarch.Game.Economy;
 /// <summary>The words of a mail, and of the receipt for a whole inbox.</summary>
 static class MailTexts
 {
-    const string ReceivedLine = "{0} x{1} 을 획득했습니다.\n", Gem = "젬", CharacterPoint = "블루스톤", ItemPoint = "레드스톤";
+    const string ReceivedLine = "{0} x{1} 을 획득했습니다.\n";
+    const string Gem = "젬", CharacterPoint = "블루스톤", ItemPoint = "레드스톤";
 
     public static string TitleOf(SystemMail mail) => textOf(mail.TitleTemplate, mail.Title);
 
@@ -31,5 +32,6 @@ static class MailTexts
         }
     }
 
-    static string textOf(long template, string written) => template == 0 ? written : Localization.Get($"{(ESystemMailTemplate)template}");
+    static string textOf(long template, string written) =>
+        template == 0 ? written : Localization.Get($"{(ESystemMailTemplate)template}");
 }

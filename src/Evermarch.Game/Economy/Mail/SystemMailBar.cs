@@ -13,8 +13,10 @@ public sealed class SystemMailBar : Component
     public static Widget Layout() =>
         Row(gap: 14,
                 Layers(Icon("mail", 46)).On(Theme.Violet.Tile).Sized(58),
-                Column(gap: 2, Value("TitleText", Theme.Large).Left(), Value("SenderText", 16).Left().Tinted(Theme.Muted)).Centered().Growing(),
-                Row(gap: 6, Icon("clock", 22), Value("TimeLeftText", 16).Growing()).On(Theme.Pill).Padded(5, 0, 10, 0).Sized(146, 30),
+                Column(gap: 2, Value("TitleText", Theme.Large).Left(), Value("SenderText", 16).Left().Tinted(Theme.Muted))
+                    .Centered().Growing(),
+                Row(gap: 6, Icon("clock", 22), Value("TimeLeftText", 16).Growing())
+                    .On(Theme.Pill).Padded(5, 0, 10, 0).Sized(146, 30),
                 TextButton("OpenButton", "MailOpen", Theme.Blue).Wide(120))
             .Named("SystemMailBar").On(Theme.Card).Padded(10, 0, 12, 0).Tall(76).With(new SystemMailBar());
 

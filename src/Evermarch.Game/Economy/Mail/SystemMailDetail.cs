@@ -5,7 +5,8 @@ public sealed class SystemMailDetail : Panel<SystemMailDetail>
 {
     const int CardCount = 5;
 
-    static readonly Surface Paper = new(Color.Rgb(0xFFF6DF), Color.Rgb(0xF3DFB4), 12) { OutlineColor = Theme.Ink, Outline = 2, Lip = 3 };
+    static readonly Surface Paper =
+        new(Color.Rgb(0xFFF6DF), Color.Rgb(0xF3DFB4), 12) { OutlineColor = Theme.Ink, Outline = 2, Lip = 3 };
 
     List<GachaCard> gachaCards = [];
 
@@ -20,7 +21,8 @@ public sealed class SystemMailDetail : Panel<SystemMailDetail>
                         amount("CharacterPointText", ECurrencyType.CharacterPoint),
                         amount("ItemPointText", ECurrencyType.ItemPoint)),
                     Row(gap: 10, Repeat(CardCount, _ => GachaCard.Layout().Inactive())).Centered().Named("Cards"),
-                    ButtonRow(TextButton("ReceiveButton", "MailCollect", Theme.Green, "gift").Wide(240).Sounding(ButtonSound.Get))))
+                    ButtonRow(TextButton("ReceiveButton", "MailCollect", Theme.Green, "gift")
+                        .Wide(240).Sounding(ButtonSound.Get))))
             .With(new SystemMailDetail());
 
     public void Show(SystemMail mail)

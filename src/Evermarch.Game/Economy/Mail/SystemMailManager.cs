@@ -22,7 +22,10 @@ public sealed class SystemMailManager : Panel<SystemMailManager>
         Popup("SystemMailPanel", title: "MailTitle", width: 820,
                 Column(gap: 14,
                     ScrollList("MailList", emptyTerm: null).Holding(emptyInbox(), Throbber.Layout()).Tall(420),
-                    Row(gap: 10, Icon("info", 26), Caption("MailHint", 17).Left().Tinted(Theme.Muted).Growing(), CollectAllButton())))
+                    Row(gap: 10,
+                        Icon("info", 26),
+                        Caption("MailHint", 17).Left().Tinted(Theme.Muted).Growing(),
+                        CollectAllButton())))
             .With(new SystemMailManager());
 
     public override void HidePopup(bool instant)

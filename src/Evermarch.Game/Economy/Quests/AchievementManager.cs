@@ -3,6 +3,8 @@ namespace Evermarch.Game.Economy;
 /// <summary>The screen of the achievements. Collecting one raises its level, and with it the next goal.</summary>
 public sealed class AchievementManager : Panel<AchievementManager>
 {
+    static readonly int RowCount = Enum.GetValues<EAchievementType>().Length;
+
     List<QuestBar> questBars = [];
     Button ReceiveAllButton = null!;
     Throbber throbber = null!;
@@ -14,7 +16,7 @@ public sealed class AchievementManager : Panel<AchievementManager>
         FullScreen("AchievementPanel", title: "AchievementTitle", icon: "trophy", [ECurrencyType.Gem],
                 Column(gap: 10,
                     Row(gap: 10, Icon("medal", 44), Caption("AchievementHint", 20).Left().Growing(), CollectAllButton()),
-                    ScrollList("AchievementList", emptyTerm: null, QuestBar.Board(Enum.GetValues<EAchievementType>().Length, rowHeight: 98))
+                    ScrollList("AchievementList", emptyTerm: null, QuestBar.Board(RowCount, rowHeight: 98))
                         .Holding(Throbber.Layout()).Growing()),
                 tip: "AchievementTip")
             .With(new AchievementManager());

@@ -2,7 +2,8 @@ namespace Evermarch.Game.Economy;
 
 public sealed partial class QuestBar
 {
-    static readonly Surface ReadyPlate = new(Color.Rgb(0x63508E), Color.Rgb(0x493870), 14) { OutlineColor = Theme.GoldText, Outline = 2 };
+    static readonly Surface ReadyPlate =
+        new(Color.Rgb(0x63508E), Color.Rgb(0x493870), 14) { OutlineColor = Theme.GoldText, Outline = 2 };
 
     Widget plate = null!, receivedMark = null!;
     Image RewardIcon = null!;
@@ -12,7 +13,10 @@ public sealed partial class QuestBar
     Label DescriptionText = null!, ProgressText = null!, ReceiveText = null!, RewardText = null!;
 
     public static Widget Layout() =>
-        Row(gap: 12, emblem(), Column(gap: 5, Value("DescriptionText", 19).Left().Wrapped(), progress()).Centered().Growing(), receiveButton())
+        Row(gap: 12,
+                emblem(),
+                Column(gap: 5, Value("DescriptionText", 19).Left().Wrapped(), progress()).Centered().Growing(),
+                receiveButton())
             .Named("QuestBar").On(Theme.Card).Padded(11, 0).Tall(91).Holding(FlashOverlay()).With(new QuestBar());
 
     /// <summary>Rows in two columns, all inactive until they are filled.</summary>
@@ -35,9 +39,11 @@ public sealed partial class QuestBar
     }
 
     static Widget emblem() =>
-        Layers(Picture("RewardIcon", 54), Icon("check", 28).Named("ReceivedMark").At(Anchor.BottomRight, 6, 6)).On(Theme.Violet.Tile).Sized(68);
+        Layers(Picture("RewardIcon", 54), Icon("check", 28).Named("ReceivedMark").At(Anchor.BottomRight, 6, 6))
+            .On(Theme.Violet.Tile).Sized(68);
 
-    static Slider progress() => Kit.ProgressBar("ProgressBar", Theme.Blue, 21).Holding(Value("ProgressText", Theme.Small).Outlined().Floating());
+    static Slider progress() =>
+        Kit.ProgressBar("ProgressBar", Theme.Blue, 21).Holding(Value("ProgressText", Theme.Small).Outlined().Floating());
 
     static Button receiveButton() =>
         PlateButton("ReceiveButton", Theme.Green,

@@ -38,9 +38,16 @@ public sealed partial class QuestBar : Component
             reward: FormularManager.GetRewardMinCount(type, row.RewardMinCount, Math.Min(row.FixedLevel, level)));
     }
 
-    static Sprite? emblemOf(EAchievementType type) => type is >= EAchievementType.RogueRealLevel and <= EAchievementType.ArcherRealLevel
-        ? SpritePoolManager.Instance.GetCharPortrait(ECharacterType.Actor_Ro + (type - EAchievementType.RogueRealLevel), isNormal: true)
-        : SpriteLibrary.Get($"icons/achievements/{type}");
+    static Sprite? emblemOf(EAchievementType type) => type switch
+    {
+        EAchievementType.RogueRealLevel => portraitOf(ECharacterType.Actor_Ro),
+        EAchievementType.WarriorRealLevel => portraitOf(ECharacterType.Actor_Wa),
+        EAchievementType.SorceressRealLevel => portraitOf(ECharacterType.Actor_So),
+        EAchievementType.ArcherRealLevel => portraitOf(ECharacterType.Actor_Ar),
+        _ => SpriteLibrary.Get($"icons/achievements/{type}"),
+    };
+
+    static Sprite? portraitOf(ECharacterType hero) => SpritePoolManager.Instance.GetCharPortrait(hero, isNormal: true);
 
     void showStatus(Status status)
     {

@@ -9,12 +9,14 @@ public sealed partial class QuestManager
                 Column(gap: 10,
                     toolbar(new ToggleGroup()),
                     Layers(
-                            QuestBar.Board(RowsPerTab, RowHeight).Named("DailyQuestPanel").Inactive().With(new DailyQuestManager()),
-                            QuestBar.Board(RowsPerTab, RowHeight).Named("WeeklyQuestPanel").Inactive().With(new WeeklyQuestManager()),
+                            page("DailyQuestPanel").With(new DailyQuestManager()),
+                            page("WeeklyQuestPanel").With(new WeeklyQuestManager()),
                             Throbber.Layout())
                         .Growing()),
                 tip: null)
             .With(new QuestManager());
+
+    static Widget page(string name) => QuestBar.Board(RowsPerTab, RowHeight).Named(name).Inactive();
 
     static Widget toolbar(ToggleGroup tabs) =>
         Row(gap: 10,

@@ -78,5 +78,5 @@ public sealed partial class NormalBasePanelManager
 
     static Button chatTicker() =>
         BareButton("ChatButton", Row(gap: 6, Icon("chat", 22), Value("MainAlertText", Theme.Small).Left().Growing()))
-            .On(Theme.Pill).Padded(8, 0, 12, 0).Sized(400, 27);
+            .On(new Surface(Color.Rgb(0x0F0A1A, 0.9f), Surface.Round)).Padded(8, 0, 12, 0).Sized(400, 27);
 }

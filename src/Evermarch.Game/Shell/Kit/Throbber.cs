@@ -15,7 +15,8 @@ public sealed class Throbber : Component, IUpdate
 
     /// <summary>It lies over the middle of its parent, unseen at first.</summary>
     public static Image Layout() =>
-        Ring("Throbber", Theme.GoldText, width: 7).Configured(arc => arc.Fill = 0.72f).Sized(56).At(Anchor.Center).Faded(0).With(new Throbber());
+        Ring("Throbber", Theme.GoldText, width: 7).Configured(arc => arc.Fill = 0.72f)
+            .Sized(56).At(Anchor.Center).Faded(0).With(new Throbber());
 
     public void Update()
     {

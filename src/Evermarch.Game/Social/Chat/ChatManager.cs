@@ -1,6 +1,6 @@
 namespace Evermarch.Game.Social;
 
-/// <summary>The public chat: a ring of the latest lines, and the ticker of the battle screen. Both fill while it is closed.</summary>
+/// <summary>The public chat: a ring of the latest lines, and the ticker of the battle screen. Both fill unseen too.</summary>
 public sealed partial class ChatManager : Panel<ChatManager>
 {
     const string ChatFormat = "<color={2}>{0}: </color>\n<color={3}>{1}</color>";
@@ -67,7 +67,8 @@ public sealed partial class ChatManager : Panel<ChatManager>
 
     // In seconds rather than dates, which a ban of ten thousand years would overflow.
     static bool isMuted(UserDataEntry user) =>
-        user.ChatBlockPeriod > 0 && (Time.UtcNow.Ticks - user.ChatBlockTime) / (double)TimeSpan.TicksPerSecond < user.ChatBlockPeriod;
+        user.ChatBlockPeriod > 0
+        && (Time.UtcNow.Ticks - user.ChatBlockTime) / (double)TimeSpan.TicksPerSecond < user.ChatBlockPeriod;
 
     void send()
     {

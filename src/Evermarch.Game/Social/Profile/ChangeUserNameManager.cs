@@ -56,7 +56,8 @@ public sealed class ChangeUserNameManager : Panel<ChangeUserNameManager>
 
     void change()
     {
-        if (!user.HasChangedUserName || CurrencyManager.Instance.HasEnoughCurrency(ECurrencyType.Gem, Prices.UserNameChange, showAlert: true))
+        var isFree = !user.HasChangedUserName;
+        if (isFree || CurrencyManager.Instance.HasEnoughCurrency(ECurrencyType.Gem, Prices.UserNameChange, showAlert: true))
             UpdateUserName();
     }
 

@@ -16,10 +16,7 @@ public sealed partial class UserInfoManager
 
     static Widget portraitCard() =>
         Card(Column(gap: 12,
-            Well(
-                    Layers().On(new Surface(Color.Rgb(0x54438A), Color.Rgb(0x3A2C66), Surface.Round)).Sized(290),
-                    new UISkeletonModel().Named("Leader").Sized(300, 330))
-                .Clipped().Growing(),
+            Well(FigureStand.Layout(320)).Clipped().Growing(),
             Value("UserNameText", 32).Outlined().On(Theme.Capsule).Padded(16, 0).Tall(58),
             TextButton("ChangeUserNameButton", "ChangeUserName", Theme.Blue, "pencil")));
 

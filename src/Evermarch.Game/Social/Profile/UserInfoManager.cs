@@ -20,7 +20,7 @@ public sealed partial class UserInfoManager : Panel<UserInfoManager>, IUpdate
     {
         BindOpener("UserInfoButton");
         Bind("ChangeUserNameButton", () => ChangeUserNameManager.Instance.ShowPopup(false));
-        leader = Find<UISkeletonModel>("Leader");
+        leader = Find<UISkeletonModel>("Preview");
         throbber = Find<Throbber>("Throbber");
     }
 
