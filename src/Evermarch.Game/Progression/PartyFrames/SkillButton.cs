@@ -5,7 +5,7 @@ public sealed class SkillButton : Component
 {
     const float Side = 44;
 
-    static readonly Surface Veil = new(Color.Rgb(0x1C142E, 0.7f), 10);
+    static readonly Surface Veil = new(Color.Rgb(0x1C142E, 0.5f), 10);
 
     Button button = null!;
     Image icon = null!;
