@@ -86,7 +86,7 @@ public sealed partial class InGameManager
         camera.AddRange(new SceneObject(nameof(Skill_BackTone), Skill_BackTone), FX_Scene_Focus.Object, FX_Scene_Fire.Object,
             FX_Scene_Ice.Object, FX_Scene_Arrow.Object, FX_Scene_Shield.Object, FX_Scene_Sword.Object);
         backdrop = Backdrop.CreateForField().Get<Backdrop>();
-        var spawnPoint = new SceneObject(nameof(EnemySpawnPoint), EnemySpawnPoint) { LocalPosition = Vector3.UnitX * SpawnPointX };
+        var spawnPoint = new SceneObject(nameof(EnemySpawnPoint), EnemySpawnPoint) { LocalPosition = new(SpawnPointX, 0, 0) };
         return [camera, backdrop.Object, StartPoint, spawnPoint];
     }
 

@@ -7,7 +7,8 @@ public sealed partial class InGameManager
 
     // By class slot.
     static readonly Vector3[] MarchingOrder = [new(-5, 0.2f, 0), new(-7, 0.2f, 0), new(-8.5f, 0.2f, 0), new(-9.5f, 0.2f, 0)];
-    static readonly Vector3[] DuelOrder = [new(-6.75f, 0.2f, 0), new(-7.55f, 0.4f, 0), new(-8.7f, 0.2f, 0), new(-9.65f, 0.33f, 0)];
+    static readonly Vector3[] DuelOrder =
+        [new(-6.75f, 0.2f, 0), new(-7.55f, 0.4f, 0), new(-8.7f, 0.2f, 0), new(-9.65f, 0.33f, 0)];
     static readonly Vector3 PetPlace = new(-7.9f, 0, 0);
 
     int prevActiveCharCount;

@@ -50,7 +50,7 @@ public sealed partial class InGameManager
         StopRoutine(newStageRoutine);
     }
 
-    /// <summary>The chest that a hundredth stage's boss leaves. It is an enemy, so the stage goes on until it is broken.</summary>
+    /// <summary>The chest that a hundredth stage's boss leaves. The stage goes on until it is broken.</summary>
     public void SpawnTreasureBox(EntityBase boss)
     {
         if (boss.PlayerType != EPlayerType.TreasureBox && SpawnIndex >= LastWave)

@@ -29,10 +29,14 @@ public sealed class PartyFrameTests
         var button = player.Find<Button>(LevelUp).Bounds;
         player.Send(InputEvent.PointerDown(new Vector2(button.MidX, button.MidY)));
         while (levels.Count <= 22)
-            levels.Add(player.Until(() => Heroes[0].CharacterData.GoldLevel > levels[^1], seconds: 1).Find<PartyFrame>("PartyFrame").Entity!.Level);
+        {
+            player.Until(() => Heroes[0].Level > levels[^1], seconds: 1);
+            levels.Add(Heroes[0].Level);
+        }
         player.Send(InputEvent.PointerUp(Vector2.Zero));
 
-        Assert.Equal([.. Enumerable.Repeat(1L, 11), .. Enumerable.Repeat(2L, 10), 3], levels.Zip(levels.Skip(1), (a, b) => b - a));
+        var steps = levels.Zip(levels.Skip(1), (before, after) => after - before);
+        Assert.Equal([.. Enumerable.Repeat(1L, 11), .. Enumerable.Repeat(2L, 10), 3], steps);
         Assert.Equal("Lv.35", player.See("StageText", "Stage 2").Read(Level));
         var gold = Gold;
         Assert.Equal("Lv.35", player.Restart().SignIn().Read(Level));

@@ -122,10 +122,11 @@ public abstract partial class HeroFrame : Component
 
     static void bind(SkillButton button, EntityBase hero, SkillData? skill, int skillId)
     {
+        var ndb = NetLocalDBManager.Instance;
         if (skill is null)
             button.LockButton(skillId);
         else
-            button.SetSkill(hero, skill, NetLocalDBManager.Instance.GetActiveCharacterSkillLevel((long)hero.CharacterType, skillId));
+            button.SetSkill(hero, skill, ndb.GetActiveCharacterSkillLevel((long)hero.CharacterType, skillId));
     }
 
     void fireUltimate()

@@ -20,7 +20,8 @@ public sealed partial class PartyFrame
             .Centered().On(Theme.Line).Sized(Width, Height);
 
     // The level-up button covers it for as long as the hero lives.
-    static Widget fallenNotice() => Well(Caption("HeroIsDown", Theme.Small).Tinted(Theme.Muted).Wrapped()).Padded(4).Margined(5, 5, 5, 5);
+    static Widget fallenNotice() =>
+        Well(Caption("HeroIsDown", Theme.Small).Tinted(Theme.Muted).Wrapped()).Padded(4).Margined(5, 5, 5, 5);
 
     static Button levelUpButton() =>
         PlateButton("GoldLevelUpButton", Theme.Violet,
@@ -34,7 +35,9 @@ public sealed partial class PartyFrame
     static Widget priceBar() =>
         Layers(
                 new Slider(Savings).Named("Slider"),
-                Row(gap: 0, Icon(ECurrencyType.Gold, 20), Value("RequiredGoldText", 16).Tinted(Theme.GoldText).Outlined().Growing())
+                Row(gap: 0,
+                        Icon(ECurrencyType.Gold, 20),
+                        Value("RequiredGoldText", 16).Tinted(Theme.GoldText).Outlined().Growing())
                     .Padded(1, 0, 6, 0))
             .On(Theme.Pill).Sized(ButtonWidth - 12, 22);
 
@@ -45,7 +48,8 @@ public sealed partial class PartyFrame
         Widget widget = null!;
         Vector2 home;
 
-        public void Update() => widget.Offset = home - Vector2.UnitY * Reach * (float)Math.Abs(double.SinPi(Time.RealTime * BobsPerSecond));
+        public void Update() =>
+            widget.Offset = home - Vector2.UnitY * Reach * (float)Math.Abs(double.SinPi(Time.RealTime * BobsPerSecond));
 
         protected override void OnCreate()
         {

@@ -29,7 +29,7 @@ public sealed class PartyFrameManager : Singleton<PartyFrameManager>
             partyFrames[i].Object.SetActive(i < count);
     }
 
-    /// <summary>Links a hero and the frame of its class slot. In a party of two, the sorceress moves up into the second.</summary>
+    /// <summary>Links a hero and the frame of its class slot. In a party of two, the sorceress takes the second.</summary>
     public void SetEntity(EntityBase hero, int index)
     {
         const int Magic = (int)ECharacterSlotType.Magic;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Evermarch.Game.Stage;
 
-/// <summary>The dusk that falls between the landscape and the fighters while a great skill plays. It rides on the camera.</summary>
+/// <summary>The dusk that falls between the landscape and the fighters during a skill. It rides on the camera.</summary>
 public sealed class BackTone : Renderer
 {
     const float Darkest = 0.785f, FadeSeconds = 1;

@@ -15,31 +15,20 @@ public sealed class EnemySpawnPoint : Component
 
     static EntityPoolManager epm => EntityPoolManager.Instance;
 
-    /// <summary>The level of a dungeon's monsters, which takes the place of a stage index.</summary>
-    public static int DungeonLevel(int difficulty, int subDifficulty) => difficulty switch
-    {
-        0 => 50 + 14 * subDifficulty,
-        1 => 120 + 47 * subDifficulty,
-        2 => 400 + 64 * subDifficulty,
-        3 => 800 + 50 * subDifficulty,
-        4 => 1100 + 71 * subDifficulty,
-        _ => 0,
-    };
-
     /// <summary>A map without monsters keeps the field empty, until the endless-run guard signs the player in again.</summary>
     public void Spawn(int currentStage, int theme, int themeOffset, int spawnIndex, float xOffset)
     {
         var types = NpcSetGenerator.Instance.MapRelation((EMapType)(theme * 2 + themeOffset), currentStage);
         var hasBoss = spawnIndex == LastNormalWave && (currentStage + 1) % 10 == 0;
-        var lastRank = !hasBoss ? ENpcType.Normal : FormularManager.IsHundredStage(currentStage) ? ENpcType.Unique : ENpcType.Elite;
+        var bossRank = FormularManager.IsHundredStage(currentStage) ? ENpcType.Unique : ENpcType.Elite;
         var size = types is null ? 0 : InGameManager.Instance.StageInfo.MobCount;
-        place(new Wave(spawnIndex, types ?? [], size, currentStage, lastRank), xOffset, NormalHeights);
+        place(new Wave(spawnIndex, types ?? [], size, currentStage, hasBoss ? bossRank : ENpcType.Normal), xOffset, NormalHeights);
     }
 
     public void SpawnDailyDungeon(DungeonBase dungeonBase, int spawnIndex, float xOffset)
     {
         var types = NpcSetGenerator.Instance.GetDailyDungeonNPCSet(dungeonBase.Difficulty, dungeonBase.MapMonsterRelation);
-        var level = DungeonLevel(dungeonBase.Difficulty, DungeonManager.Instance.SubDifficulty);
+        var level = FormularManager.GetDailyDungeonStageLevel(dungeonBase.Difficulty, DungeonManager.Instance.SubDifficulty);
         var lastRank = spawnIndex == LastDungeonWave ? ENpcType.Unique : ENpcType.Normal;
         place(new Wave(spawnIndex, types, DungeonWaveSize, level, lastRank), xOffset, DungeonHeights);
     }
@@ -79,10 +68,12 @@ public sealed class EnemySpawnPoint : Component
             var rank = k == wave.Size - 1 ? wave.LastRank : ENpcType.Normal;
             var isBoss = rank != ENpcType.Normal;
             var spot = origin + formation[isBoss ? FormationData.BossPosition : k] * FormationStretch;
+            spot.Y += isBoss ? ConstantVars.BossYPosOffset : 0;
+            var type = SummonMonster.DrawBreed(isBoss ? wave.Types[^1] : wave.Types[k]);
             var monster = tempEntities[k];
             epm.EnemyPlayers.Add(monster);
-            monster.SetUpAsMonster(SummonMonster.DrawBreed(isBoss ? wave.Types[^1] : wave.Types[k]), wave.Level, rank, wave.Index);
-            stand(monster, new Vector3(spot.X, spot.Y + (isBoss ? ConstantVars.BossYPosOffset : 0), 0), ESkeletonAnimationType.Run);
+            monster.SetUpAsMonster(type, wave.Level, rank, wave.Index);
+            stand(monster, new Vector3(spot, 0), ESkeletonAnimationType.Run);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Evermarch.Game.Stage;
 
-/// <summary>A new hero's entrance, played on the closed transition: the figure in a blaze of its colour, its name and its first words.</summary>
+/// <summary>A new hero's entrance on the closed transition: the figure in a blaze of colour, its name and its words.</summary>
 public sealed partial class NewHeroReveal : Singleton<NewHeroReveal>
 {
     const int WeaponsPerHero = 20;

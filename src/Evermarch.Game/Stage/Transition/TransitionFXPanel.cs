@@ -1,6 +1,6 @@
 namespace Evermarch.Game.Stage;
 
-/// <summary>Covers the field between two stages. It lies under the screens and takes no clicks, so it interrupts nothing.</summary>
+/// <summary>Covers the field between two stages. It lies under the screens, so it interrupts nothing.</summary>
 public sealed class TransitionFXPanel : Overlay<TransitionFXPanel>
 {
     public static SceneObject Layout() =>
