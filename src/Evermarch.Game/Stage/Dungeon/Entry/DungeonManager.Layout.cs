@@ -17,7 +17,7 @@ public sealed partial class DungeonManager
     }
 
     static Widget bossOnShow() =>
-        ModeKit.Showcase(new Diorama(zoom: 0.76f, horizon: 0.72f),
+        ModeKit.Showcase(new Diorama(zoom: 0.8f, horizon: 0.79f),
             new UISkeletonModel().Sized(520, 350).At(Anchor.Bottom, 0, -28),
             Column(gap: 2,
                     Value("DungeonNameText", Theme.Title).Left().Outlined().Tinted(Theme.GoldText),
