@@ -3,7 +3,7 @@ using Evermarch.Workbench;
 
 var seed = new Option<int>("--seed") { Description = "The same seed repeats a run exactly.", DefaultValueFactory = _ => 1 };
 
-return new RootCommand("Plays Evermarch without a window.") { play(), gallery(), bench() }.Parse(args).Invoke();
+return new RootCommand("Plays Evermarch without a window.") { play(), gallery(), autoplay(), bench() }.Parse(args).Invoke();
 
 Command play()
 {
@@ -22,6 +22,19 @@ static Command gallery()
     var only = new Option<string>("--only") { Description = "Only the tours and sheets whose name contains this." };
     return acting(new Command("gallery", "Takes a picture of every screen and all the art.") { folder, only },
         given => Gallery.Write(given.GetRequiredValue(folder), given.GetValue(only) ?? ""));
+}
+
+Command autoplay()
+{
+    var minutes = new Option<int>("--minutes") { Description = "How long to play, in the game's time.", Required = true };
+    return acting(new Command("autoplay", "Plays a new account as a plain, sensible player would.") { minutes, seed }, given =>
+    {
+        using var player = new Player(given.GetValue(seed)).SignIn();
+        var report = Autoplay.Run(player, given.GetValue(minutes), Console.Out);
+        Console.WriteLine(report.ToJson());
+        if (report.Errors > 0)
+            throw new PlayException($"The run met errors: {report.Errors}");
+    });
 }
 
 Command bench() =>

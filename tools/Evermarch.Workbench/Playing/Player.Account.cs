@@ -1,4 +1,3 @@
-using Evermarch.Game.Data;
 using Evermarch.Game.Stage;
 using Evermarch.Server;
 

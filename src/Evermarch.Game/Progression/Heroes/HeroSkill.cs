@@ -7,9 +7,11 @@ public sealed record HeroSkill(CharacterData Hero, UpgradableSkillBase Row, Char
 
     public long Price => Prices.SkillLevelUp(Row, Record.Level, NetLocalDBManager.Instance.PartyStatusBase);
 
+    /// <summary>Nothing but its price stands between it and its next level.</summary>
+    public bool IsOpenToLevelUp => Hero.IsUnlocked && Record.Level >= New && !isAtTop && hasTheGrade;
+
     public bool CanLevelUp =>
-        Hero.IsUnlocked && Record.Level >= New && !isAtTop && hasTheGrade
-        && CurrencyManager.Instance.HasEnoughCurrency(ECurrencyType.CharacterPoint, Price, showAlert: false);
+        IsOpenToLevelUp && CurrencyManager.Instance.HasEnoughCurrency(ECurrencyType.CharacterPoint, Price, showAlert: false);
 
     /// <summary>Its level, or what keeps it from the next.</summary>
     public string LevelText => Record.Level switch

@@ -1,0 +1,51 @@
+namespace Evermarch.Workbench;
+
+// Stars and gems. The cheapest wish comes first, and is saved up for when it is out of reach.
+sealed partial class Autopilot
+{
+    // A grade raises everything at once, and a new skill is something new to see.
+    const double EagernessForGrades = 3, EagernessForNewSkills = 2;
+
+    static Wish? nextTraining() => ndb.ActiveCharacters.SelectMany(wishesOf).MinBy(wish => wish.Price / wish.Eagerness);
+
+    static IEnumerable<Wish> wishesOf(CharacterData hero)
+    {
+        if (hero.RealLevel < FormularManager.PlayerRealLevelMax - 1)
+            yield return new Wish(hero, Skill: null, Prices.GradeUp(hero.RealLevel, partyStatus), EagernessForGrades);
+
+        foreach (var skill in HeroSkill.ListOf(hero).Where(skill => skill.IsOpenToLevelUp))
+            yield return new Wish(hero, skill, skill.Price, skill.Record is { Level: < 0, IsPassive: false } ? EagernessForNewSkills : 1);
+    }
+
+    static Investment? nextInvestment() => Enum.GetValues<EInvestmentType>()
+        .Select(type => ndb.GetInvestment((long)type)!)
+        .Where(held => held.Level < ndb.GetInvestmentBase(held.InvestmentId)!.MaxLevel - 1)
+        .MinBy(priceOf);
+
+    static long priceOf(Investment held) => Prices.InvestmentLevelUp(ndb.GetInvestmentBase(held.InvestmentId)!, held.Level);
+
+    void trainHeroes()
+    {
+        while (nextTraining() is { } wish && canAfford(ECurrencyType.CharacterPoint, wish.Price))
+        {
+            open("CharacterButton", "CharacterPanel");
+            choose("StatsTabButton");
+            chooseHero("StatsPanel", wish.Hero.CharacterType);
+            upgrade(wish.Skill is { Row: var wanted }
+                ? $"{rowOf<SkillItem>("SkillInfoPanel", row => row.Skill.Row == wanted)}/SkillLevelUpButton"
+                : "CharGradeUpButton");
+        }
+    }
+
+    void invest()
+    {
+        while (nextInvestment() is { } wanted && canAfford(ECurrencyType.Gem, priceOf(wanted)))
+        {
+            open("InvestmentButton", "InvestmentPanel");
+            upgrade($"{rowOf<InvestmentBar>("InvestmentPanel", bar => bar.Investment.Id == wanted.Id)}/LevelUpButton");
+        }
+    }
+
+    /// <summary>A hero's next grade, or the next level of one of its skills.</summary>
+    sealed record Wish(CharacterData Hero, HeroSkill? Skill, long Price, double Eagerness);
+}
