@@ -94,6 +94,19 @@ public class DamageTests
     }
 
     [Fact]
+    public void A_number_over_a_tall_boss_stays_below_the_banner_and_behind_what_the_heroes_say()
+    {
+        using var arena = Arena.Quiet();
+        var boss = arena.Dummy(2, ECharacterType.Skeleton_Ro, ENpcType.Elite);
+
+        arena.Hit(arena.Rook, boss);
+
+        var number = boss.TextList.Single().Object.Position;
+        Assert.True(number.Y < 3 && boss.ModelEffect!.Dummy_HP.Position.Y > 3);
+        Assert.True(number.Z > arena.Rook.SpeechBubble.Object.Position.Z);
+    }
+
+    [Fact]
     public void The_shield_blocks_for_its_time_and_pays_the_blows_back()
     {
         using var arena = Arena.Quiet();

@@ -38,6 +38,9 @@ public class OtherModeTests
 
         player.Until(() => field.EnemyPlayers.Exists(enemy => enemy.IsBoss), seconds: 120);
         field.Entities.ForEach(fighter => fighter.HitPoint.Current = fighter.HitPoint.Max = 1e15);
+
+        // A stun would break the summons off.
+        field.Players.ForEach(hero => hero.IsAutoSkillEnabled = false);
         var waveSize = field.EnemyPlayers.Count;
         player.Until(() => field.EnemyPlayers.Count > waveSize, seconds: 30);
     }

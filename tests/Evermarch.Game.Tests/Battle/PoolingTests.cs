@@ -3,23 +3,28 @@ namespace Evermarch.Game.Tests.Battle;
 public class PoolingTests
 {
     [Fact]
-    public void A_warm_fight_makes_no_new_objects_and_hardly_allocates()
+    public void A_fight_with_every_skill_in_use_makes_no_new_objects_and_hardly_allocates()
     {
         using var arena = new Arena();
         foreach (var fighter in arena.Field.Entities)
             fighter.HitPoint.Current = fighter.HitPoint.Max = 1e12;
         arena.Field.Players.ForEach(hero => hero.IsAutoSkillEnabled = true);
-        arena.Player.Wait(300);
-        var (objectsWhenWarm, lostWhenWarm) = (countObjects(), hitPointsLost());
+        var objectsAtStart = countObjects();
+
+        for (var volley = 0; volley < 10; volley++)
+        {
+            arena.Player.Wait(9);
+            arena.Field.Players.ForEach(hero => hero.TriggerUltimate());
+        }
+        var lostWhenWarm = hitPointsLost();
 
         const int frames = 3000;
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         arena.Player.Frames(frames);
         var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / frames;
 
-        // Among a thousand hits, a burst that beats the warm-up's busiest moment may still ask for another text.
         Assert.True(hitPointsLost() > lostWhenWarm);
-        Assert.InRange(countObjects() - objectsWhenWarm, 0, 3);
+        Assert.Equal(objectsAtStart, countObjects());
         Assert.InRange(bytesPerFrame, 0, 255);
 
         double hitPointsLost() => arena.Field.EnemyPlayers.Sum(Arena.LossOf);

@@ -21,6 +21,19 @@ public class SkillTests
     }
 
     [Fact]
+    public void The_shield_goes_along_with_its_bearer()
+    {
+        using var arena = Arena.Quiet();
+        arena.Cast(arena.Bram, hero => hero.SecondSkill);
+        arena.Player.Until(() => arena.Rook.IsPartyBlocked, seconds: 2);
+
+        arena.Bram.Object.Position = new Vector3(3, 0, 0);
+        arena.Player.Frames(1);
+
+        Assert.Equal(3, arena.LiveHits.OfType<WarriorShield>().Single().Object.Position.X);
+    }
+
+    [Fact]
     public void A_class_strikes_its_favourite_prey_beyond_its_range_once_anyone_is_within_it()
     {
         using var arena = Arena.Quiet();

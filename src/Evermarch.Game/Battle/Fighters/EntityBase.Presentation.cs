@@ -56,7 +56,8 @@ public partial class EntityBase
         if (ModelEffect?.Dummy_HP is not { } anchor || IsDead)
             return;
 
-        var offset = anchor.Position - CurrentPosition;
+        // Not at the model's depth, which may still be that of the pool: bars, texts and bubbles keep an order of their own.
+        var offset = (anchor.Position - CurrentPosition) with { Z = 0 };
         entityCanvas.LocalPosition = offset + Vector3.UnitY * CanvasAboveBar;
         Dummy_HP_Pos = offset with { Y = Math.Min(HighestBar, offset.Y) };
         Fx_Stats_Stun.LocalPosition = Dummy_HP_Pos;

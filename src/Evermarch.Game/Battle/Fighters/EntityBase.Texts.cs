@@ -3,11 +3,10 @@ namespace Evermarch.Game.Battle;
 // Each fighter keeps its own floating texts.
 public partial class EntityBase
 {
-    const int TextsMadeInAdvance = 2;
+    // Enough for half a second under several area skills at once.
+    const int TextsMadeInAdvance = 16;
 
-    readonly Dictionary<ETextType, Queue<TextEffect>> textPool =
-        Enum.GetValues<ETextType>().ToDictionary(type => type, _ => new Queue<TextEffect>());
-
+    readonly Queue<TextEffect> textPool = [];
     readonly List<TextEffect> textList = [];
 
     /// <summary>The texts on show, oldest first.</summary>
@@ -18,8 +17,8 @@ public partial class EntityBase
         if (igm.SleepMode)
             return;
 
-        var text = textPool[textType].TryDequeue(out var idle) ? idle : getText(textType);
-        text.PlayTextEffect(damageStr, fontSize, yOffset, after: textList.Count > 0 ? textList[^1] : null);
+        var text = textPool.TryDequeue(out var idle) ? idle : getText();
+        text.PlayTextEffect(damageStr, textType, fontSize, yOffset, after: textList.Count > 0 ? textList[^1] : null);
         textList.Add(text);
     }
 
@@ -31,14 +30,8 @@ public partial class EntityBase
 
     internal void PrepareTexts()
     {
-        if (isPet)
-            return;
-
-        foreach (var (type, idle) in textPool)
-        {
-            while (idle.Count < TextsMadeInAdvance)
-                idle.Enqueue(getText(type));
-        }
+        while (!isPet && textPool.Count < TextsMadeInAdvance)
+            textPool.Enqueue(getText());
     }
 
     void updateTexts(float seconds)
@@ -50,13 +43,12 @@ public partial class EntityBase
         }
     }
 
-    TextEffect getText(ETextType textType) =>
-        entityCanvas.Add(new SceneObject(textType.ToString(), new TextEffect(textType))).Get<TextEffect>();
+    TextEffect getText() => entityCanvas.Add(new SceneObject("Text", new TextEffect())).Get<TextEffect>();
 
     void putTextObject(TextEffect text)
     {
         textList.Remove(text);
         text.Delete();
-        textPool[text.TextType].Enqueue(text);
+        textPool.Enqueue(text);
     }
 }

@@ -3,8 +3,8 @@ namespace Evermarch.Game.Battle;
 /// <summary>The objects of a fighter and of a pet, as they are before a model is put on.</summary>
 static class FighterTemplates
 {
-    // In front of the bars, behind the floating texts.
-    static readonly Vector3 BubbleDepth = new(0, 0, -10);
+    // In front of everyone's bars and floating texts: a line with numbers across it cannot be read.
+    static readonly Vector3 BubbleDepth = new(0, 0, 2 * ConstantVars.ParticleZPos);
 
     // In front of the puff in which it dies.
     static readonly Vector3 CoinPlace = new(0, 0.5f, ConstantVars.ParticleZPos - 1);

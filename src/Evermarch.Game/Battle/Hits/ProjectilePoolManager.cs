@@ -14,10 +14,14 @@ public sealed class ProjectilePoolManager : Singleton<ProjectilePoolManager>
     public void Prepare(int count)
     {
         foreach (var type in projectilePool.Keys)
-        {
-            for (var i = 0; i < count && getProjectile(type) is { } made; i++)
-                PutObject(made);
-        }
+            park(type, count);
+    }
+
+    /// <summary>Adds to the types that a busy fight shows by the dozen, so that it need not make any.</summary>
+    public void PrepareForCrowds()
+    {
+        foreach (var (type, parked) in projectilePool)
+            park(type, ProjectileTemplates.MostAtOnce(type) - parked.Count);
     }
 
     /// <summary>An object to be launched at once; none for a type that has no template.</summary>
@@ -46,6 +50,12 @@ public sealed class ProjectilePoolManager : Singleton<ProjectilePoolManager>
         proj.Object.SetActive(false);
         proj.Object.Position = ConstantVars.ObjectReturnVector;
         projectilePool[proj.ProjectileType].Enqueue(proj);
+    }
+
+    void park(EProjectileType type, int count)
+    {
+        for (var i = 0; i < count && getProjectile(type) is { } made; i++)
+            PutObject(made);
     }
 
     ProjectileBase? getProjectile(EProjectileType type)

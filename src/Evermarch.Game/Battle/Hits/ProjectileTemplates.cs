@@ -17,6 +17,19 @@ static class ProjectileTemplates
         return kind;
     }
 
+    /// <summary>How many of a type a busy fight may have launched at one time.</summary>
+    public static int MostAtOnce(EProjectileType type) => type switch
+    {
+        // An area skill shows one of these on every enemy at every strike, and strikes again before they have gone.
+        Fx_Damage_physicsA2 or Fx_Damage_physicsA3 or Fx_Damage_physicsB3 or Fx_Damage_Obj_default1 => 64,
+
+        // One for each monster of a wave, or for each meteor of both parties.
+        Fx_Death_All or Fx_Damage_physicsA1 or Fx_Damage_Obj_ice_water1 or Fx_Damage_Obj_fire1 => 16,
+        Fx_Object_default1 or Fx_Object_ice_water1 or Fx_Object_fire1 or Fx_Object_Dark1 => 8,
+        Fx_Object_arrow1 or Fx_Object_arrow2 or Fx_Object_Stone or Fx_Object_fire1_Meteor or Fx_Direction_Fire1 => 8,
+        _ => 2,
+    };
+
     static ProjectileBase? kindOf(EProjectileType type) => type switch
     {
         Fx_Death_All => new ParticlePlayOnce(),

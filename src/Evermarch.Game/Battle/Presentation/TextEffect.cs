@@ -6,12 +6,15 @@ namespace Evermarch.Game.Battle;
 public enum ETextType { WhiteDamage, SkillDamage, Miss }
 
 /// <summary>A number or word that pops up over a fighter, rises and fades.</summary>
-public sealed class TextEffect(ETextType textType) : FieldOverlay
+public sealed class TextEffect : FieldOverlay
 {
     const float ShownSeconds = 0.5f;
     const float PopShare = 0.3f, FadeShare = 0.2f;
     const float Rise = 28;
     const float PixelsPerFontPoint = 0.66f;
+
+    // Over a tall boss's head a text would rise behind the stage's banner.
+    const float HighestStart = 2.9f;
 
     static readonly SKRect Area = new(-150, -26, 150, 34);
 
@@ -23,11 +26,11 @@ public sealed class TextEffect(ETextType textType) : FieldOverlay
     double shownAt;
     int place;
 
-    public ETextType TextType => textType;
+    public ETextType TextType { get; private set; }
     public string Text => label.Text;
     public float FontSize { get; private set; }
 
-    Color color => textType switch
+    Color color => TextType switch
     {
         ETextType.SkillDamage => Theme.GoldText,
         ETextType.Miss => Text is ConstantVars.Miss or ConstantVars.Block ? Theme.BlueText : Theme.RedText,
@@ -35,11 +38,12 @@ public sealed class TextEffect(ETextType textType) : FieldOverlay
     };
 
     /// <summary>Shows it, out of the way of the text that came just before.</summary>
-    public void PlayTextEffect(string damageStr, float fontSize, float yOffset, TextEffect? after)
+    public void PlayTextEffect(string damageStr, ETextType textType, float fontSize, float yOffset, TextEffect? after)
     {
-        (secondsLeft, shownAt, FontSize, Enabled) = (ShownSeconds, Time.GameTime, fontSize, true);
+        (secondsLeft, shownAt, TextType, FontSize, Enabled) = (ShownSeconds, Time.GameTime, textType, fontSize, true);
         (label.Text, label.FontSize) = (damageStr, Math.Max(fontSize * PixelsPerFontPoint, TextBlock.SmallestSize));
         Object.LocalPosition = new Vector3(0, yOffset * PixelsPerFontPoint / PixelsPerUnit, 0).AtEffectDepth();
+        Object.Position = Object.Position with { Y = Math.Min(Object.Position.Y, HighestStart) };
 
         // Monsters crowd together, so even a first text takes its place by where its fighter stands.
         place = (after?.place + 1 ?? (int)Math.Abs(Object.Position.X * PixelsPerUnit)) % Places.Length;
@@ -59,7 +63,7 @@ public sealed class TextEffect(ETextType textType) : FieldOverlay
 
         var pop = Math.Min(progress / PopShare, 1);
         var presence = Math.Min((1 - progress) / FadeShare, 1);
-        var startScale = textType == ETextType.SkillDamage ? 1.7f : 0.6f;
+        var startScale = TextType == ETextType.SkillDamage ? 1.7f : 0.6f;
         canvas.Translate(Places[place].X, Places[place].Y - Rise * Ease.OutCubic.At(progress));
         canvas.Scale(float.Lerp(startScale, 1, Ease.OutBack.At(pop)) * float.Lerp(0.6f, 1, presence));
         label.Draw(context, Area, color.WithAlpha(presence));

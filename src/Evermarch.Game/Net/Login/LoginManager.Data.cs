@@ -73,6 +73,7 @@ public sealed partial class LoginManager
         EntityPoolManager.Instance.Prepare(20);
         ModelPoolManager.Instance.Prepare(4);
         ProjectilePoolManager.Instance.Prepare(2);
+        ProjectilePoolManager.Instance.PrepareForCrowds();
         Log.Info($"EntityPoolManager end {Time.GameTime}");
         isFirst = false;
     }

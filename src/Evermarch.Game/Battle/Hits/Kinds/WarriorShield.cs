@@ -5,6 +5,9 @@ public sealed class WarriorShield : ProjectileBase
 {
     public float AliveTime { get; init; } = 1;
 
+    // It is often raised on the way to the enemy, and goes on protecting a party that has run on.
+    public override void CustomUpdate() => Object.Position = caster.GetEndSpecificLocation(EBodyType.Foot);
+
     protected override void onLaunch()
     {
         faceLikeCaster();
