@@ -9,6 +9,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Clear = new(0, 0, 0, 0);
 
+    /// <summary>How light it looks, from 0 to 1.</summary>
+    public float Brightness => 0.299f * R + 0.587f * G + 0.114f * B;
+
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Rgb(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);

@@ -72,13 +72,15 @@ public sealed class HeroScreenTests
     [Fact]
     public void The_second_swordsman_is_hired_chosen_and_fights_from_the_next_stage()
     {
-        using var player = Player.SignedIn("grant me gem 2000");
+        using var player = Player.SignedIn("grant me gem 4000");
         var gems = Balance(ECurrencyType.Gem);
         player.Line.DelayFrames = SlowReplyFrames;
         player.Click("CharacterButton").Click("HeroTabButton").Click("CharacterCandidateSlot[1]");
         Assert.Equal("Hire | 1,500", player.Read("CharSlotChangeButton"));
 
-        player.Click("CharSlotChangeButton").Click("CharacterCandidateSlot[0]").AwaitReply();
+        // Looking away and back lights the button again, so the same hero can be asked for twice.
+        player.Click("CharSlotChangeButton").Click("CharacterCandidateSlot[0]").Click("CharacterCandidateSlot[1]")
+            .Click("CharSlotChangeButton").Click("CharacterCandidateSlot[0]").AwaitReply();
         Assert.Equal(gems - 1500, Balance(ECurrencyType.Gem));
         Assert.Equal("Rook", player.Read("HeroPanel/CharacterNameText"));
 

@@ -123,6 +123,18 @@ public sealed class ItemScreenTests
     }
 
     [Fact]
+    public void What_arrived_during_a_visit_to_the_store_is_shown_on_the_return()
+    {
+        using var player = Player.SignedIn();
+        player.Click("ItemButton").Click("UserInventory/InventoryItem[5]").Click("ItemPanel/ToStoreButton");
+        player.World.Server.Execute($"mail {player.Name} {Longsword} 1");
+        NetClientManager.Instance.RequestSystemMailReceiveAndDeleteAll(_ => { });
+        player.Wait(0.5).Click("StorePanel/MenuCloseButton").See("ItemPanel/Preview", seconds: 1).Wait(0.5);
+        Assert.True(player.Sees("UserInventory/InventoryItem[5]/NotificationIcon"));
+        Assert.True(player.CanClick("EquipButton"));
+    }
+
+    [Fact]
     public void The_forge_has_no_button_but_makes_the_next_weapon_once_it_is_lit()
     {
         using var player = Player.SignedIn();

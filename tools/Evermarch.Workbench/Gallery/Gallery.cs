@@ -7,6 +7,7 @@ public static class Gallery
     {
         ["icons"] = IconSheets.Write,
         ["models"] = inGame(folder => ModelSheets.Write(folder)),
+        ["progression-popups"] = UnopenedPopups.Write,
         ["scenery"] = inGame(ScenerySheets.Write),
     };
 

@@ -5,6 +5,9 @@ namespace Evermarch.Engine.Drawing;
 
 public sealed partial class TextBlock
 {
+    // Words tagged with a darker colour would sink into a dark panel or outline, so they are rimmed in white.
+    const float DarkestBareTag = 0.42f, PaleRim = 0.11f;
+
     readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
     (SKSize Area, float FontSize, Vector2 Alignment) builtFor;
     float builtSize;
@@ -20,11 +23,14 @@ public sealed partial class TextBlock
             build(area.Size);
         builtFor = wanted;
 
-        if (Outline > 0)
+        foreach (var run in runs)
         {
-            var paint = context.Stroke(OutlineColor.WithAlpha(OutlineColor.A * color.A), 2 * Outline * builtSize);
-            foreach (var run in runs)
-                context.Canvas.DrawText(run.Blob, area.Left, area.Top, paint);
+            var (rim, reach) = run.Color is { Brightness: < DarkestBareTag } ? (Color.White, PaleRim) : (OutlineColor, Outline);
+            if (reach == 0)
+                continue;
+
+            var paint = context.Stroke(rim.WithAlpha(rim.A * color.A), 2 * reach * builtSize);
+            context.Canvas.DrawText(run.Blob, area.Left, area.Top, paint);
         }
         foreach (var run in runs)
         {

@@ -3,6 +3,8 @@ namespace Evermarch.Game.Progression;
 // The Hero tab: who fills each of the party's four places. A change takes the field at the next stage.
 public sealed partial class CharacterManager
 {
+    readonly HashSet<string> unpaidHires = [];
+
     SceneObject slotPanel = null!;
     PartyPortraits slotCharPortraits = null!;
     List<CharacterCandidateSlot> slots = null!;
@@ -68,6 +70,7 @@ public sealed partial class CharacterManager
         else if (purse.HasEnoughCurrency(ECurrencyType.Gem, hero.Row.GemPrice, showAlert: true))
         {
             charSlotChangeButton.Interactable = false;
+            unpaidHires.Add(hero.Id);
             NetClientManager.Instance.RequestCharacterUnlock(request, result => onHeroUnlocked(result.CharacterData));
         }
     }
@@ -78,10 +81,10 @@ public sealed partial class CharacterManager
         redrawCandidates();
     }
 
-    // This reply carries no balances, and a refusal is the hero as he was.
+    // This reply carries no balances, and a refusal is the hero as he was. Asked for twice, he is paid for once.
     void onHeroUnlocked(CharacterData hero)
     {
-        if (hero.IsUnlocked)
+        if (hero.IsUnlocked && unpaidHires.Remove(hero.Id))
             purse.PseudoSubtract(ECurrencyType.Gem, hero.Row.GemPrice);
         redrawCandidates();
     }

@@ -29,7 +29,7 @@ public sealed partial class ItemManager
         showStats();
         equipButton.Interactable = currentCharacterData.IsUnlocked && value.IsUnlocked && !value.IsEquipped;
         setLevelUpInfo(value);
-        ShowSkeletonModel();
+        uiSkeletonManager.SetSkeletonModel(currentCharacterData.Type, selectedArmor.ItemId, selectedWeapon.ItemId);
     }
 
     void bindDetails()

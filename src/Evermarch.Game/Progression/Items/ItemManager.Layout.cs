@@ -4,7 +4,7 @@ public sealed partial class ItemManager
 {
     public static SceneObject Layout() =>
         TabScreen("ItemPanel", title: "TabItem", icon: "items", [ECurrencyType.Gem, ECurrencyType.ItemPoint],
-                Row(gap: 10, heroCard().Wide(310), inventory().Growing(), detailsCard().Wide(326)),
+                Row(gap: 10, heroCard().Wide(300), inventory().Growing(), detailsCard().Wide(312)),
                 tip: "ItemTip")
             .With(new ItemManager());
 
@@ -12,7 +12,7 @@ public sealed partial class ItemManager
         Card(Column(gap: 8,
             PartyPortraits.Layout(),
             Well(Column(gap: 2,
-                    FigureStand.Layout(size: 280).Growing(),
+                    FigureStand.Layout(size: 270).Growing(),
                     Value("CharacterNameText", Theme.Title).Outlined(),
                     Value("CharacterNickNameText").Tinted(Theme.Muted)))
                 .Padded(3, 10, 3, 22).Growing()));
@@ -46,8 +46,8 @@ public sealed partial class ItemManager
     static ScrollView statTables() =>
         ScrollList("ItemStats", emptyTerm: null,
                 Heading("WhenWorn").Margined(left: 4),
-                ItemSummary.Layout("IndivItemSummary", GearStats.MostLines, lineHeight: 25, fontSize: 17),
+                ItemSummary.Layout("IndivItemSummary", GearStats.MostLines, lineHeight: 26, fontSize: 17),
                 Heading("ForTheParty").Margined(left: 4),
-                ItemSummary.Layout("PartyItemSummary", GearStats.MostLines, lineHeight: 25, fontSize: 17))
+                ItemSummary.Layout("PartyItemSummary", GearStats.MostLines, lineHeight: 26, fontSize: 17))
             .On(Theme.Line).Padded(8, 5);
 }

@@ -32,10 +32,13 @@ public sealed partial class ItemManager : Panel<ItemManager>
 
     public void HideAllSkeletonModel() => uiSkeletonManager.SetActive(false);
 
+    /// <summary>For the return from the store: brings the figure back, and shows whatever the boxes held.</summary>
     public void ShowSkeletonModel()
     {
         uiSkeletonManager.SetActive(true);
-        uiSkeletonManager.SetSkeletonModel(currentCharacterData.Type, selectedArmor.ItemId, selectedWeapon.ItemId);
+        redraw();
+        notifyPortraits();
+        notifyTab();
     }
 
     protected override void OnBind()
@@ -61,6 +64,7 @@ public sealed partial class ItemManager : Panel<ItemManager>
     protected override void OnOpen()
     {
         userInventoryItems.ForEach(slot => slot.StopFlashing());
+        uiSkeletonManager.SetActive(true);
         charPortraits.Fill();
         notifyPortraits();
         ToggleNotificationIcon(false);

@@ -3,12 +3,12 @@ namespace Evermarch.Game.Progression;
 public sealed partial class CharacterManager
 {
     static LinearLayout petsTab() =>
-        Row(gap: 10, petCard().Wide(310), petList().Growing(), petStatsCard().Wide(326)).Named("PetsPanel");
+        Row(gap: 10, petCard().Wide(300), petList().Growing(), petStatsCard().Wide(312)).Named("PetsPanel");
 
     static Widget petCard() =>
         Card(Column(gap: 8,
             Well(Column(gap: 2,
-                    FigureStand.Layout(size: 270).Growing(),
+                    FigureStand.Layout(size: 260).Growing(),
                     Value("PetNameText", 26).Outlined().Tall(34),
                     Value("PetGradeText").Tall(22)))
                 .Padded(8, 6, 8, 14).Growing(),

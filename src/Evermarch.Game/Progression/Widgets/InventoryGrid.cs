@@ -8,8 +8,8 @@ static class InventoryGrid
     public static ScrollView Layout(string name)
     {
         var group = new ToggleGroup();
-        return ScrollList(name, emptyTerm: null, Cells(columns: 4, gap: 6, Repeat(Slots, _ => InventoryItem.Layout(group))))
-            .On(Theme.Card).Padded(9, 9, 13, 9).Growing();
+        return ScrollList(name, emptyTerm: null, Cells(columns: 4, gap: 3, Repeat(Slots, _ => InventoryItem.Layout(group))))
+            .On(Theme.Card).Padded(7).Growing();
     }
 
     /// <summary>The two things that can be done with the chosen slot.</summary>

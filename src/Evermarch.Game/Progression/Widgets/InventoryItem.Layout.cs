@@ -4,11 +4,15 @@ public sealed partial class InventoryItem
 {
     const float TextSize = 13;
 
-    static readonly Surface Halo = new(Color.White.WithAlpha(0.18f), Surface.Round);
+    static readonly Surface Plate = new(Color.Rgb(0x1C142E, 0.68f), 8);
+    static readonly Surface Halo = new(Color.White.WithAlpha(0.24f), Surface.Round);
 
-    /// <summary>It wants about 120 pixels of width.</summary>
+    // The usual gold frame would be lost around an epic's yellow.
+    static readonly Surface Chosen = new(Color.Clear, 13) { OutlineColor = Color.White, Outline = 4 };
+
+    /// <summary>It wants about 130 pixels of width.</summary>
     public static Toggle Layout(ToggleGroup group) =>
-        ChoiceToggle("InventoryItem", group, Theme.Selection, Column(gap: 2, tile(), copies()))
+        ChoiceToggle("InventoryItem", group, Chosen, tile())
             .Holding(RedDot("NotificationIcon"), FlashOverlay()).With(new InventoryItem());
 
     /// <summary>The tick on what is in use. It starts inactive.</summary>
@@ -16,14 +20,18 @@ public sealed partial class InventoryItem
         Icon("check", size).Named("IsEquippedPanel").On(Theme.Disc).Padded(3).Inactive();
 
     static Widget tile() =>
-        Layers(
-                Layers().On(Halo).Sized(52).At(Anchor.Center),
-                Picture("Icon", 58).At(Anchor.Center),
-                Value("LevelText", TextSize).Outlined().At(Anchor.Top, 0, 3),
-                Column(gap: 0, Value("NameText", TextSize).Outlined().Wrapped().On(Theme.Line).Padded(0, 1)).AtEnd(),
-                Value("EnchantText", 17).Outlined().At(Anchor.Right, -5, -2),
-                EquippedMark(size: 24).At(Anchor.Left, 4, -2))
+        Column(gap: 0,
+                plate("LevelText"),
+                Row(gap: 3, picture(), Column(gap: 2, Value("EnchantText", 20).Outlined().Tall(24), copies()).Centered().Growing())
+                    .Padded(2, 0).Growing(),
+                plate("NameText"))
             .Named("Tile").Padded(3).Tall(89);
 
-    static Slider copies() => ProgressBar("Slider", Theme.Blue, height: 16).Holding(Value("StackText", 14).Outlined().Floating());
+    static Label plate(string name) => Value(name, TextSize).On(Plate).Tall(17);
+
+    static Widget picture() =>
+        Layers(Picture("Icon", 52).At(Anchor.Center), EquippedMark(size: 22).At(Anchor.BottomLeft, -3, 1))
+            .On(Halo).Sized(49).Margined(left: 3, right: 2);
+
+    static Slider copies() => ProgressBar("Slider", Theme.Blue, height: 17).Holding(Value("StackText", 14).Outlined().Floating());
 }

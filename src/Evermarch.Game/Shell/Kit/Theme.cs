@@ -40,14 +40,22 @@ public static class Theme
     public static readonly Hue Steel = new(0xB4BACB, 0x7F879E);
     public static readonly Hue Grey = new(0x7C7591, 0x575068);
 
+    static readonly Hue Plain = new(0xCFD0C4, 0x8E8F81);
+    static readonly Hue Common = new(0x6FB7FF, 0x0A70E8);
+    static readonly Hue Rare = new(0x5FCB6C, 0x0C8427);
+    static readonly Hue Epic = new(0xFEFB55, 0xD6BC00);
+    static readonly Hue Legendary = new(0xFF9257, 0xEE4208);
+    static readonly Hue Immortal = new(0xFFFFFF, 0xCFCBDC);
+
+    /// <summary>A lighter and a darker tone of the colour that <see cref="ItemNameHelper.GetItemColor"/> gives its names.</summary>
     public static Hue Of(ERarity rarity) => rarity switch
     {
-        ERarity.Common => Green,
-        ERarity.Rare => Blue,
-        ERarity.Epic => Purple,
-        ERarity.Legendary => Gold,
-        ERarity.Immortal => Red,
-        _ => Steel,
+        ERarity.Normal => Plain,
+        ERarity.Common => Common,
+        ERarity.Rare => Rare,
+        ERarity.Epic => Epic,
+        ERarity.Legendary => Legendary,
+        _ => Immortal,
     };
 
     public static Sprite IconOf(ECurrencyType currency) => SpriteLibrary.Get(currency switch

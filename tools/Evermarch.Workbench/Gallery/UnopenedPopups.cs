@@ -1,0 +1,35 @@
+using Evermarch.Game.Data;
+using Evermarch.Game.Progression;
+
+namespace Evermarch.Workbench;
+
+/// <summary>Pictures of the popups that no button leads to, and that a tour therefore cannot reach.</summary>
+static class UnopenedPopups
+{
+    public static void Write(string folder)
+    {
+        using var player = Player.SignedIn("advance me 620", "grant me 17 5000", "grant me item-point 90000000");
+        forge(player).Shot(Path.Combine(folder, "forge.png")).Escape();
+        candidates(player).Shot(Path.Combine(folder, "candidates.png"));
+    }
+
+    // Only an item that is all but fully grown can be forged.
+    static Player forge(Player player)
+    {
+        const string confirm = "ItemLevelUpComparePanel/ItemLevelUpButton";
+        player.Click("ItemButton").Click("UserInventory/InventoryItem[17]").Click("ItemPanel/ItemLevelUpButton");
+        while (player.CanClick(confirm))
+            player.Click(confirm).Wait(0.1);
+        player.Escape().Find<Button>("ShowItemForgePopupButton").Click();
+        return player.Wait(0.5);
+    }
+
+    static Player candidates(Player player)
+    {
+        player.Click("CharacterButton");
+        var swordsmen = NetLocalDBManager.Instance.CharacterDatas.FindAll(hero => hero.Row.Slot == (int)ECharacterSlotType.Sword);
+        CharacterCandidateSlotManager.Instance.SetValue(swordsmen);
+        CharacterCandidateSlotManager.Instance.ShowPopup(true);
+        return player.Wait(0.5);
+    }
+}
