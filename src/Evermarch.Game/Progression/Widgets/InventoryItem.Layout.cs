@@ -22,8 +22,7 @@ public sealed partial class InventoryItem
     static Widget tile() =>
         Column(gap: 0,
                 plate("LevelText"),
-                Row(gap: 3, picture(), Column(gap: 2, Value("EnchantText", 20).Outlined().Tall(24), copies()).Centered().Growing())
-                    .Padded(2, 0).Growing(),
+                Row(gap: 3, picture(), growth().Growing()).Padded(2, 0).Growing(),
                 plate("NameText"))
             .Named("Tile").Padded(3).Tall(89);
 
@@ -32,6 +31,8 @@ public sealed partial class InventoryItem
     static Widget picture() =>
         Layers(Picture("Icon", 52).At(Anchor.Center), EquippedMark(size: 22).At(Anchor.BottomLeft, -3, 1))
             .On(Halo).Sized(49).Margined(left: 3, right: 2);
+
+    static Widget growth() => Column(gap: 2, Value("EnchantText", 20).Outlined().Tall(24), copies()).Centered();
 
     static Slider copies() => ProgressBar("Slider", Theme.Blue, height: 17).Holding(Value("StackText", 14).Outlined().Floating());
 }

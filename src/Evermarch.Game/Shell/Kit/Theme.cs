@@ -47,7 +47,7 @@ public static class Theme
     static readonly Hue Legendary = new(0xFF9257, 0xEE4208);
     static readonly Hue Immortal = new(0xFFFFFF, 0xCFCBDC);
 
-    /// <summary>A lighter and a darker tone of the colour that <see cref="ItemNameHelper.GetItemColor"/> gives its names.</summary>
+    /// <summary>Two tones of the colour that <see cref="ItemNameHelper.GetItemColor"/> gives its names.</summary>
     public static Hue Of(ERarity rarity) => rarity switch
     {
         ERarity.Normal => Plain,
