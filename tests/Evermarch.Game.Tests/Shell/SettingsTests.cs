@@ -58,4 +58,17 @@ public sealed class SettingsTests
         Assert.Equal("Stage 1", player.Read("StageText"));
         Assert.Single(NetLocalDBManager.Instance.ActiveCharacters);
     }
+
+    [Fact]
+    public void Data_deleted_between_two_stages_starts_no_stage_behind_the_title()
+    {
+        using var player = Player.SignedIn("advance me 130");
+        player.Click("SettingsButton").Click("ResetAllUserDataButton").Click("VerificationInput").Type(player.Name);
+        player.Until(() => NetLocalDBManager.Instance.UserData.CurrentStage > 130);
+
+        player.Click("ResetDataAlertPanel/ConfirmButton").See("LoginPanel", seconds: 1).Wait(20);
+        Assert.Equal(SoundManager.Instance.TitleMusic, SoundManager.Instance.BGMCurrentAudioSource.Clip);
+        Assert.True(InGameManager.Instance.IsSceneLoading);
+        player.SignIn().See("StageText", "Stage 2");
+    }
 }

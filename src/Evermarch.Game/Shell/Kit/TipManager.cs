@@ -8,8 +8,13 @@ public sealed class TipManager(string text) : Component
     Label TipText = null!, cloneTipText = null!;
     Widget track = null!;
     Routine? scrolling;
+    float width;
 
-    public void SetText(string value) => TipText.Text = cloneTipText.Text = value;
+    public void SetText(string value)
+    {
+        TipText.Text = cloneTipText.Text = value;
+        width = TipText.PreferredWidth;
+    }
 
     public void Play()
     {
@@ -30,7 +35,6 @@ public sealed class TipManager(string text) : Component
     // The text wraps when the clone stands where it began, so that no jump is seen, even if it is shorter than its track.
     IEnumerator<Wait> play()
     {
-        var width = TipText.PreferredWidth;
         for (var scrolled = 0f; ; scrolled += ScrollSpeed * PixelsPerSpeed * Time.RealDeltaTime)
         {
             var period = Math.Max(width + CloneGap, track.Bounds.Width);

@@ -41,6 +41,13 @@ public sealed class ResetDataAlertManager : Panel<ResetDataAlertManager>
         StoreManager.Instance.ToggleNotificationIcon(false);
     }
 
+    // A stage that was about to start would do so behind the title, for an account that is no more.
+    static void stopTheMarch()
+    {
+        InGameManager.Instance.CancelNextNormalStage();
+        InGameManager.Instance.SetSceneLoading(true);
+    }
+
     void confirm()
     {
         if (!isVerified)
@@ -55,6 +62,7 @@ public sealed class ResetDataAlertManager : Panel<ResetDataAlertManager>
     {
         HidePopup(false);
         SettingsManager.Instance.HidePopup(false);
+        stopTheMarch();
         NetLocalDBManager.Instance.ResetAllUserData();
         NetClientManager.Instance.LogOut();
         NetClientManager.Instance.Stop();

@@ -11,9 +11,9 @@ public sealed partial class SettingsManager : Panel<SettingsManager>
     Toggle[] resolutionToggles = [];
     Toggle energySavingButton = null!;
 
-    /// <summary>Applies the stored resolution at the normal frame rate.</summary>
     public bool IsEnergySaving => energySavingButton.IsOn;
 
+    /// <summary>Applies the stored resolution at the normal frame rate.</summary>
     public void RestoreResolution()
     {
         var stored = App.Preferences.Get(ConstantVars.Resolution, 0);
@@ -26,7 +26,7 @@ public sealed partial class SettingsManager : Panel<SettingsManager>
 
     protected override void OnBind()
     {
-        App.Scene.Find<Button>("SettingsButton").Clicked += () => ShowPopup(true);
+        BindOpener("SettingsButton");
         UIElement.HideFinished += () => BottomTabManager.Instance.TogglePause();
         Bind("ResetAllUserDataButton", () => ResetDataAlertManager.Instance.ShowPopup(false));
         bindPicture();

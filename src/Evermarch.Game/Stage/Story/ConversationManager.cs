@@ -87,7 +87,7 @@ public sealed partial class ConversationManager : Singleton<ConversationManager>
 
             if (!isAnswered)
             {
-                speaker?.Speak(Localization.Get(ConstantVars.ConvNoOne), LineSeconds);
+                nextLiving(players, ref next)?.Speak(Localization.Get(ConstantVars.ConvNoOne), LineSeconds);
                 break;
             }
         }
