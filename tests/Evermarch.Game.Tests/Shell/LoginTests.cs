@@ -62,7 +62,8 @@ public sealed class LoginTests
     public void An_account_signs_in_again_without_a_click_after_the_server_restarts()
     {
         using var player = new Player();
-        player.ReachTitle().Click("GooglePlusLoginButton").Click("PermissionPanel/AllowButton").Click("LocalPermissionPanel/AllowButton");
+        player.ReachTitle().Click("GooglePlusLoginButton").Click("PermissionPanel/AllowButton")
+            .Click("LocalPermissionPanel/AllowButton");
         var name = player.Type("rook@example.com").Click("LocalAccountPanel/ConfirmButton").AwaitBattle().Name;
 
         player.World.StopServer();
@@ -78,7 +79,8 @@ public sealed class LoginTests
     public void A_final_notice_ignores_the_back_key_and_quits_two_seconds_after_its_button(string command, string shown)
     {
         using var player = Player.SignedIn(command);
-        player.See("ServerMaintenanceAlertPanel", shown, seconds: 2).Escape().Click("ServerMaintenanceAlertPanel/QuitButton").Wait(1.8);
+        player.See("ServerMaintenanceAlertPanel", shown, seconds: 2).Escape().Click("ServerMaintenanceAlertPanel/QuitButton")
+            .Wait(1.8);
         Assert.False(player.App.HasQuit || player.Sees("InGameQuitAlertPanel"));
 
         Assert.True(player.Wait(0.4).App.HasQuit);
@@ -90,7 +92,8 @@ public sealed class LoginTests
         using var first = Player.SignedIn();
         using var second = new Player(first.World);
         second.Quit();
-        File.Copy(Path.Combine(first.DataDirectory, "device-id"), Path.Combine(second.DataDirectory, "device-id"), overwrite: true);
+        File.Copy(Path.Combine(first.DataDirectory, "device-id"), Path.Combine(second.DataDirectory, "device-id"),
+            overwrite: true);
         second.Launch().SignIn().Wait(30);
 
         Assert.True(first.Sees("ServerMaintenanceAlertPanel", text("DuplicatedLogin")));
@@ -101,7 +104,8 @@ public sealed class LoginTests
     public void An_old_version_is_told_to_update_and_quits()
     {
         using var player = new Player();
-        player.Server("min-version 99.0.0").ReachTitle().Click("DeviceLoginButton").Click("DownloadAlertPanel/QuitButton").Wait(2.2);
+        player.Server("min-version 99.0.0").ReachTitle().Click("DeviceLoginButton").Click("DownloadAlertPanel/QuitButton")
+            .Wait(2.2);
         Assert.True(player.App.HasQuit);
     }
 

@@ -51,7 +51,8 @@ public sealed class SettingsTests
     public void Deleting_all_data_needs_the_exact_name_and_leads_to_a_new_account()
     {
         using var player = Player.SignedIn("advance me 130");
-        player.Click("SettingsButton").Click("ResetAllUserDataButton").Click("VerificationInput").Type(player.Name.ToUpperInvariant());
+        player.Click("SettingsButton").Click("ResetAllUserDataButton").Click("VerificationInput")
+            .Type(player.Name.ToUpperInvariant());
         Assert.False(player.CanClick("ResetDataAlertPanel/ConfirmButton"));
 
         player.Press(Key.SelectAll).Type(player.Name).Click("ResetDataAlertPanel/ConfirmButton").SignIn();

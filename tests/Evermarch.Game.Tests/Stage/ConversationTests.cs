@@ -43,14 +43,20 @@ public sealed class ConversationTests
         var sayable = (
             from variant in Enumerable.Range(0, 2)
             from occasion in occasions
-            from line in creatures.SelectMany(type => new[] { cm.GetNPCSpeech(type, occasion, variant), cm.GetPetSpeech(type, occasion, variant) })
-                .Concat(from hero in Enumerable.Range(0, 4) from skill in Enumerable.Range(-1, 43) select cm.GetPCSpeech(hero, occasion, skill, variant))
+            from type in creatures.Concat(Enumerable.Range(0, 4))
+            from skill in Enumerable.Range(-1, 43)
+            from line in new[]
+            {
+                cm.GetNPCSpeech(type, occasion, variant),
+                cm.GetPetSpeech(type, occasion, variant),
+                type < 4 ? cm.GetPCSpeech(type, occasion, skill, variant) : "",
+            }
             select line).ToHashSet();
 
         var written = System.Text.Json.Nodes.JsonNode.Parse(Content.ReadText("text/remarks.json"))!.AsObject();
         Assert.All(written, term => Assert.Contains((string)term.Value!, sayable));
-        Assert.All(creatures, type =>
-            Assert.NotEmpty(cm.GetNPCSpeech(type, (int)ESpeechType.Death, 0) + cm.GetPetSpeech(type, (int)ESpeechType.Pet_Idle, 0)));
+        Assert.All(creatures, type => Assert.NotEmpty(
+            cm.GetNPCSpeech(type, (int)ESpeechType.Death, 0) + cm.GetPetSpeech(type, (int)ESpeechType.Pet_Idle, 0)));
     }
 
     [Fact]
@@ -65,4 +71,25 @@ public sealed class ConversationTests
             ConversationManager.Instance.StopConversation();
         }
     }
+
+    [Fact]
+    public void On_the_road_the_party_talks_about_the_boss_the_landscape_and_a_return()
+    {
+        using var player = Player.SignedIn("advance me 199");
+        player.Until(() => isTalkingAbout("Enc_Admin_")).Until(() => isTalkingAbout("Enc_BG_"));
+        player.Click("ResetStageButton").Click("ReturnToFirstTown").Until(() => isTalkingAbout("ReturnConv"), seconds: 10);
+    }
+
+    [Fact]
+    public void The_party_remarks_on_standing_before_its_best_stage()
+    {
+        using var player = Player.SignedIn("advance me 130");
+        var user = NetLocalDBManager.Instance.UserData;
+        user.HurdleStage = user.MaxStage = user.CurrentStage;
+        InGameManager.Instance.StartNewStage(GameMode.Normal, isFirst: false, skipCameraTransition: false);
+        player.Until(() => isTalkingAbout("MaxStageConv"), seconds: 2);
+    }
+
+    static bool isTalkingAbout(string topic) => heroes.Select(hero => hero.SpeechBubble.Text).Any(line =>
+        line.Length > 0 && Localization.Terms.Any(term => term.Key.StartsWith(topic) && term.Value.StartsWith($"{line}|")));
 }

@@ -73,10 +73,9 @@ static class ComposedTerms
     };
 
     static IEnumerable<ESkillIdType> skills(bool arePassive) =>
-        from skill in tables.Skills
-        where skill.Value is PassiveSkillData == arePassive && tables.Heroes.Any(hero => tables.SkillsOf(hero).Contains(skill.Value))
-        let id = (ESkillIdType)skill.Key
-        where id != ESkillIdType.RogueDash
+        from skill in tables.Heroes.SelectMany(tables.SkillsOf)
+        let id = (ESkillIdType)skill.SkillId
+        where skill is PassiveSkillData == arePassive && id != ESkillIdType.RogueDash
         select id;
 
     static IEnumerable<T> all<T>() where T : struct, Enum => Enum.GetValues<T>().Where(value => $"{value}" != "None");

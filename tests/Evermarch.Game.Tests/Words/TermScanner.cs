@@ -5,11 +5,15 @@ using Microsoft.CodeAnalysis.Operations;
 
 namespace Evermarch.Game.Tests.Words;
 
-/// <summary>A term that the code asks for. A part that is only known at run time stands as its type: "Difficulty{Int32}".</summary>
+/// <summary>
+/// A term that the code asks for. A part that is only known at run time stands as its type: "Difficulty{Int32}".
+/// </summary>
 /// <param name="Values">How many values the caller fills in.</param>
 sealed record TermUse(string Pattern, int Values, string Place);
 
-/// <summary>Reads the game's sources, and follows the term of every call of <see cref="Localization"/> back to its text.</summary>
+/// <summary>
+/// Reads the game's sources, and follows the term of every call of <see cref="Localization"/> back to its text.
+/// </summary>
 sealed class TermScanner
 {
     const string ImplicitUsings = """
@@ -43,8 +47,11 @@ sealed class TermScanner
     static int valuesPassedBy(IInvocationOperation call) =>
         call.Arguments is [_, { Value: ICollectionExpressionOperation values }] ? values.Elements.Length : 0;
 
-    static string placeOf(IOperation call) =>
-        $"{Path.GetFileName(call.Syntax.SyntaxTree.FilePath)}:{call.Syntax.GetLocation().GetLineSpan().StartLinePosition.Line + 1}";
+    static string placeOf(IOperation call)
+    {
+        var span = call.Syntax.GetLocation().GetLineSpan();
+        return $"{Path.GetFileName(span.Path)}:{span.StartLinePosition.Line + 1}";
+    }
 
     // What the source generators would add is missing, so it would not build; it binds well enough to be read.
     static CSharpCompilation compile()

@@ -1,6 +1,8 @@
 namespace Evermarch.Game.Net;
 
-/// <summary>The title screen: it connects, signs in, pulls the login data and starts the game, also after every reconnection.</summary>
+/// <summary>
+/// The title screen: it connects, signs in, pulls the login data and starts the game, also after every reconnection.
+/// </summary>
 public sealed partial class LoginManager : Overlay<LoginManager>
 {
     NetClientManager ncm = null!;
@@ -47,7 +49,8 @@ public sealed partial class LoginManager : Overlay<LoginManager>
         ShowPopup(true);
         AnalyticsBootstrap.Setup();
         statusText = Find<Label>("StatusText");
-        Find<Label>("ClientVersionText").Text = string.Format(ConstantVars.VersionFormat, App.Service<ClientSettings>().ClientVersion);
+        Find<Label>("ClientVersionText").Text =
+            string.Format(ConstantVars.VersionFormat, App.Service<ClientSettings>().ClientVersion);
         (lsm, ncm, ndb) = (LoadingScreenManager.Instance, NetClientManager.Instance, NetLocalDBManager.Instance);
         initAuthType();
     }

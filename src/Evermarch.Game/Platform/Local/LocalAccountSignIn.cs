@@ -2,7 +2,9 @@ using System.Net.Mail;
 
 namespace Evermarch.Game.Platform;
 
-/// <summary>Asks for an e-mail address and has the local server's issuer vouch for it. The address is remembered until it is cleared.</summary>
+/// <summary>
+/// Asks for an e-mail address and has the local server's issuer vouch for it. The address is remembered until it is cleared.
+/// </summary>
 public sealed class LocalAccountSignIn : Overlay<LocalAccountSignIn>, IAccountSignIn
 {
     const string EmailKey = "AccountEmail";
@@ -17,7 +19,9 @@ public sealed class LocalAccountSignIn : Overlay<LocalAccountSignIn>, IAccountSi
                 Column(gap: 16,
                     MessageWell("account", Caption("LocalAccountMessage", 20)),
                     InputField("EmailInput", "LocalAccountPlaceholder", maxLength: 100),
-                    ButtonRow(TextButton("CancelButton", "Cancel", Theme.Violet).Wide(200), ConfirmButton(term: "LocalAccountSignIn"))))
+                    ButtonRow(
+                        TextButton("CancelButton", "Cancel", Theme.Violet).Wide(200),
+                        ConfirmButton(term: "LocalAccountSignIn"))))
             .With(new LocalAccountSignIn());
 
     public void Connect(Action<ESignInResult> onResult)

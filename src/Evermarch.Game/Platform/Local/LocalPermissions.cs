@@ -1,6 +1,8 @@
 namespace Evermarch.Game.Platform;
 
-/// <summary>A dialog in place of the system's. A granted permission is remembered; "never ask again" holds for this run.</summary>
+/// <summary>
+/// A dialog in place of the system's. A granted permission is remembered; "never ask again" holds for this run.
+/// </summary>
 public sealed class LocalPermissions : Overlay<LocalPermissions>, IPermissions
 {
     (EPermission Permission, Action OnAllow, Action OnDeny, Action OnNever) asked;

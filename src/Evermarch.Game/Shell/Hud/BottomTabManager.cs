@@ -59,7 +59,8 @@ public sealed class BottomTabManager : Overlay<BottomTabManager>
 
     static Button tabButton(string name, string icon)
     {
-        var button = TextButton($"{name}Button", $"Tab{name}", Theme.Violet, icon).Tall(42).Growing().Holding(RedDot("NotificationIcon"));
+        var button =
+            TextButton($"{name}Button", $"Tab{name}", Theme.Violet, icon).Tall(42).Growing().Holding(RedDot("NotificationIcon"));
         return name is "PvP" or "Dungeon" ? button.Holding(Icon("lock", 26).Named("LockIcon").At(Anchor.Right, -10, -1)) : button;
     }
 

@@ -71,7 +71,8 @@ public sealed partial class NormalBasePanelManager
             MenuButton("QuestButton", "quest", "MenuQuests").Holding(RedDot("NotificationIcon")),
             MenuButton("StageRankingButton", "crown", "MenuRanking"),
             MenuButton("SystemMailButton", "mail", "MenuMail").Holding(RedDot("NotificationIcon")),
-            MenuButton("ResetStageButton", "return", "MenuReturn").Holding(Icon("lock", 24).Named("LockIcon").At(Anchor.TopRight, 5, -5)),
+            MenuButton("ResetStageButton", "return", "MenuReturn")
+                .Holding(Icon("lock", 24).Named("LockIcon").At(Anchor.TopRight, 5, -5)),
             MenuButton("InvestmentButton", "invest", "MenuInvest"),
             Layers(),
             MenuButton("SleepModeButton", "sleep", "MenuSleep"));

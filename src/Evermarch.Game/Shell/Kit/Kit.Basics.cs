@@ -1,6 +1,8 @@
 namespace Evermarch.Game.Shell;
 
-/// <summary>The themed parts from which every screen is put together. A parameter called term is looked up; text is shown as given.</summary>
+/// <summary>
+/// The themed parts from which every screen is put together. A parameter called term is looked up; text is shown as given.
+/// </summary>
 public static partial class Kit
 {
     public static LinearLayout Row(float gap, params ReadOnlySpan<SceneObject> children) =>
@@ -18,7 +20,8 @@ public static partial class Kit
     /// <summary>Takes up the spare room of a row or column.</summary>
     public static Widget Spacer() => new Widget().Growing();
 
-    public static SceneObject[] Repeat(int count, Func<int, SceneObject> create) => [.. Enumerable.Range(0, count).Select(create)];
+    public static SceneObject[] Repeat(int count, Func<int, SceneObject> create) =>
+        [.. Enumerable.Range(0, count).Select(create)];
 
     /// <summary>A raised part of a screen.</summary>
     public static Widget Card(params ReadOnlySpan<SceneObject> children) => Layers(children).On(Theme.Card).Padded(12);
@@ -49,24 +52,28 @@ public static partial class Kit
     public static Image Icon(ECurrencyType currency, float size) => Picture("Icon", size, Theme.IconOf(currency));
 
     /// <summary>A square image that code may fill.</summary>
-    public static Image Picture(string name, float size, Sprite? sprite = null) => new Image { Sprite = sprite }.Named(name).Sized(size);
+    public static Image Picture(string name, float size, Sprite? sprite = null) =>
+        new Image { Sprite = sprite }.Named(name).Sized(size);
 
     /// <summary>An effect that plays for as long as it is active, at so many pixels to its unit.</summary>
     public static Viewport Effect(string effect, float unit) =>
         new Viewport { PixelsPerUnit = unit }.With(new ParticleSystem(effect) { PlayOnActivate = true });
 
-    public static Slider ProgressBar(string name, Hue hue, float height = 18) => new Slider(hue.Bar).Named(name).On(Theme.Pill).Tall(height);
+    public static Slider ProgressBar(string name, Hue hue, float height = 18) =>
+        new Slider(hue.Bar).Named(name).On(Theme.Pill).Tall(height);
 
     /// <summary>A gauge round a portrait.</summary>
     public static Image Ring(string name, Color color, float width = 5) =>
         new Image { FillMode = FillMode.Ring, RingWidth = width, Color = color }.Named(name).Floating();
 
     /// <summary>The dot on a corner that says there is something to see. It starts inactive.</summary>
-    public static Widget RedDot(string name = "RedIcon") => Layers().Named(name).On(Theme.Red.Bar).Sized(17).At(Anchor.TopRight, 3, -3).Inactive();
+    public static Widget RedDot(string name = "RedIcon") =>
+        Layers().Named(name).On(Theme.Red.Bar).Sized(17).At(Anchor.TopRight, 3, -3).Inactive();
 
     /// <summary>A caption on the left and a value on the right.</summary>
     public static LinearLayout InfoLine(string term, string valueName) =>
-        Row(gap: 8, Caption(term).Left().Tinted(Theme.Muted), Value(valueName).Right().Growing()).On(Theme.Line).Padded(12, 0).Tall(34);
+        Row(gap: 8, Caption(term).Left().Tinted(Theme.Muted), Value(valueName).Right().Growing()).On(Theme.Line).Padded(12, 0)
+            .Tall(34);
 
     /// <summary>A scrolling column, its rows under "Content". With a term, it says so when it has no rows.</summary>
     public static ScrollView ScrollList(string name, string? emptyTerm, params ReadOnlySpan<SceneObject> rows)

@@ -9,13 +9,15 @@ public static partial class Kit
         new Button { DisabledBackground = Theme.Grey.Button }.Named(name).On(hue.Button).Holding(content);
 
     /// <summary>A button without a plate, for a picture or a whole row that can be clicked.</summary>
-    public static Button BareButton(string name, params ReadOnlySpan<SceneObject> content) => new Button().Named(name).Holding(content);
+    public static Button BareButton(string name, params ReadOnlySpan<SceneObject> content) =>
+        new Button().Named(name).Holding(content);
 
     /// <summary>Its label is called "Text".</summary>
     public static Button TextButton(string name, string term, Hue hue, string? icon = null) =>
         PlateButton(name, hue, captionWithIcon(term, icon, Theme.Large)).Padded(14, 0, 14, 3).Tall(ButtonHeight);
 
-    public static Button ConfirmButton(string name = "ConfirmButton", string term = "Ok") => TextButton(name, term, Theme.Blue).Wide(200);
+    public static Button ConfirmButton(string name = "ConfirmButton", string term = "Ok") =>
+        TextButton(name, term, Theme.Blue).Wide(200);
 
     /// <summary>"ReceiveAllButton", unusable until its screen knows that there is something to collect.</summary>
     public static Button CollectAllButton() =>
@@ -43,7 +45,8 @@ public static partial class Kit
 
     /// <summary>A currency's icon and a label of that name, on a dark pill.</summary>
     public static LinearLayout PriceTag(string priceName, ECurrencyType currency, string text = "") =>
-        Row(gap: 2, Icon(currency, 20), Value(priceName, 17, text).Growing()).Named("PriceTag").On(Theme.Pill).Padded(3, 0, 10, 0).Tall(23);
+        Row(gap: 2, Icon(currency, 20), Value(priceName, 17, text).Growing()).Named("PriceTag").On(Theme.Pill)
+            .Padded(3, 0, 10, 0).Tall(23);
 
     /// <summary>Gold while it is the current one of its group.</summary>
     public static Toggle TabToggle(string name, string term, ToggleGroup group, string? icon = null) =>
@@ -69,7 +72,12 @@ public static partial class Kit
     }
 
     public static TextInput InputField(string name, string placeholderTerm, int maxLength) =>
-        new TextInput { Placeholder = Localization.Get(placeholderTerm), MaxLength = maxLength, FocusedBackground = Theme.FocusedField }
+        new TextInput
+            {
+                Placeholder = Localization.Get(placeholderTerm),
+                MaxLength = maxLength,
+                FocusedBackground = Theme.FocusedField,
+            }
             .Named(name).On(Theme.Field).Padded(14, 0).Tall(46);
 
     /// <summary>Gives a control another sound than the plain click.</summary>

@@ -8,12 +8,14 @@ public static partial class Kit
 
     /// <summary>A window over the shaded game, as tall as its content, with a "TitleText" and a close button.</summary>
     public static Widget Popup(string name, string title, float width, SceneObject content) =>
-        Notice(name, title, width, content).Configured(popup => popup.Object.Find("Window").Add(CloseButton().At(Anchor.TopRight, -10, 10)));
+        Notice(name, title, width, content)
+            .Configured(popup => popup.Object.Find("Window").Add(CloseButton().At(Anchor.TopRight, -10, 10)));
 
     /// <summary>A popup without a close button.</summary>
     public static Widget Notice(string name, string title, float width, SceneObject content)
     {
-        var window = Column(gap: 12, Caption(title, Theme.Title).Named("TitleText").Outlined().Tall(42).Margined(left: 40, right: 40), content)
+        var heading = Caption(title, Theme.Title).Named("TitleText").Outlined().Tall(42).Margined(left: 40, right: 40);
+        var window = Column(gap: 12, heading, content)
             .Named("Window").On(Theme.Window).Padded(22, 12, 22, 24).Wide(width).Aligned(Anchor.Center);
         return Layers(window).Named(name).On(Theme.Shade).Blocking().With(new PanelAnimator { Body = window });
     }
@@ -21,7 +23,8 @@ public static partial class Kit
     /// <summary>
     /// A whole screen: a header with its balances and a close button, the content (1176 by 570) and, with a term, a tip ticker.
     /// </summary>
-    public static Widget FullScreen(string name, string title, string icon, ECurrencyType[] balances, SceneObject content, string? tip)
+    public static Widget FullScreen(
+        string name, string title, string icon, ECurrencyType[] balances, SceneObject content, string? tip)
     {
         var header = Row(gap: 12,
                 Icon(icon, 40),
@@ -33,11 +36,13 @@ public static partial class Kit
         if (tip is not null)
             body.Holding(TipTicker(tip));
 
-        return Overlay(name, Column(gap: 0, header, body)).On(Theme.Night).Blocking().Configured(screen => screen.CoversDisplay = true);
+        return Overlay(name, Column(gap: 0, header, body)).On(Theme.Night).Blocking()
+            .Configured(screen => screen.CoversDisplay = true);
     }
 
     /// <summary>A <see cref="FullScreen"/> that leaves room for the tab bar; its content is 1176 by 519.</summary>
-    public static Widget TabScreen(string name, string title, string icon, ECurrencyType[] balances, SceneObject content, string? tip) =>
+    public static Widget TabScreen(
+        string name, string title, string icon, ECurrencyType[] balances, SceneObject content, string? tip) =>
         FullScreen(name, title, icon, balances, content, tip).Padded(0, 0, 0, Theme.TabBarHeight);
 
     /// <summary>A scrolling line of advice. The panel that holds it starts and stops it.</summary>
@@ -46,7 +51,8 @@ public static partial class Kit
             .With(new TipManager(Localization.Get(term)));
 
     /// <summary>A white flash over its parent, played through its <see cref="UIFlashingImage"/>.</summary>
-    public static Widget FlashOverlay(string name = "Flash") => Layers().Named(name).On(UIFlashingImage.Glare).Floating().With(new UIFlashingImage());
+    public static Widget FlashOverlay(string name = "Flash") =>
+        Layers().Named(name).On(UIFlashingImage.Glare).Floating().With(new UIFlashingImage());
 
     static Label tipLabel(string name) => Value(name, Theme.Small).Tinted(Theme.Muted).At(Anchor.Left);
 }

@@ -1,6 +1,8 @@
 namespace Evermarch.Game.Shell;
 
-/// <summary>The colours and plates of every screen: green spends, blue selects, gold marks the current choice, red closes.</summary>
+/// <summary>
+/// The colours and plates of every screen: green spends, blue selects, gold marks the current choice, red closes.
+/// </summary>
 public static class Theme
 {
     public const float Small = 15, Body = 18, Large = 22, Title = 28;
@@ -20,16 +22,19 @@ public static class Theme
     public static readonly Surface Shade = new(Color.Rgb(0x140D20, 0.72f), 0);
     public static readonly Surface Header = new(Color.Rgb(0x4D3D70), Color.Rgb(0x372A54), 0) { Lip = 3 };
     public static readonly Surface Card = new(Color.Rgb(0x4A3B6B), Color.Rgb(0x372A54), 14) { OutlineColor = Ink, Outline = 2 };
-    public static readonly Surface Window = new(Color.Rgb(0x504074), Color.Rgb(0x352851), 20) { OutlineColor = Ink, Outline = 4, Lip = 5 };
+    public static readonly Surface Window =
+        new(Color.Rgb(0x504074), Color.Rgb(0x352851), 20) { OutlineColor = Ink, Outline = 4, Lip = 5 };
     public static readonly Surface Well = new(Color.Rgb(0x241B38), 12);
     public static readonly Surface Line = new(Color.Rgb(0x1C142E, 0.55f), 8);
     public static readonly Surface Pill = new(Color.Rgb(0x1C142E, 0.62f), Surface.Round);
-    public static readonly Surface Capsule = new(Color.Rgb(0x4A3B6B), Color.Rgb(0x33274F), Surface.Round) { OutlineColor = Ink, Outline = 2 };
+    public static readonly Surface Capsule =
+        new(Color.Rgb(0x4A3B6B), Color.Rgb(0x33274F), Surface.Round) { OutlineColor = Ink, Outline = 2 };
     public static readonly Surface Disc = new(Color.White, Surface.Round) { OutlineColor = Ink, Outline = 2 };
     public static readonly Surface Field = new(Color.Rgb(0x1F1731), 10) { OutlineColor = Color.Rgb(0x5D4C86), Outline = 2 };
     public static readonly Surface FocusedField = new(Color.Rgb(0x1F1731), 10) { OutlineColor = BlueText, Outline = 2 };
     public static readonly Surface Selection = new(Color.Clear, 13) { OutlineColor = Color.Rgb(0xFFCF4A), Outline = 4 };
-    public static readonly Surface RoundSelection = new(Color.Clear, Surface.Round) { OutlineColor = Color.Rgb(0xFFCF4A), Outline = 4 };
+    public static readonly Surface RoundSelection =
+        new(Color.Clear, Surface.Round) { OutlineColor = Color.Rgb(0xFFCF4A), Outline = 4 };
 
     public static readonly Hue Green = new(0x9BE86A, 0x3FA84A);
     public static readonly Hue Blue = new(0x7FD6FF, 0x3585E0);

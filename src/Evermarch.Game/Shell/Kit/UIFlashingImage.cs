@@ -9,7 +9,8 @@ public class UIFlashingImage : Component
     Widget image = null!;
 
     public UIFlashingImage() =>
-        flash = new Tween(0.4f, progress => image.Color = Color.White.WithAlpha(0.75f * (1 - progress))).InRealTime().OnComplete(OnFlashingOver);
+        flash = new Tween(0.4f, progress => image.Color = Color.White.WithAlpha(0.75f * (1 - progress))).InRealTime()
+            .OnComplete(OnFlashingOver);
 
     public void Play()
     {

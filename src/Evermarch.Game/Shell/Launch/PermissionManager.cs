@@ -9,7 +9,9 @@ public sealed class PermissionManager : Overlay<PermissionManager>
         Notice("PermissionPanel", title: "PermissionTitle", width: 580,
                 Column(gap: 16,
                     MessageWell("account", Caption("PermissionMessage", 20)),
-                    ButtonRow(TextButton("CancelButton", "Cancel", Theme.Violet).Wide(200), ConfirmButton("AllowButton", "PermissionContinue"))))
+                    ButtonRow(
+                        TextButton("CancelButton", "Cancel", Theme.Violet).Wide(200),
+                        ConfirmButton("AllowButton", "PermissionContinue"))))
             .With(new PermissionManager());
 
     public bool IsPermitted(EPermission permission) => App.Service<IPermissions>().IsGranted(permission);
@@ -32,7 +34,8 @@ public sealed class PermissionManager : Overlay<PermissionManager>
 
     protected override void OnCreate()
     {
-        Bind("AllowButton", () => App.Service<IPermissions>().Request(androidPermission, OnAllow, OnDeny, OnDenyAndNeverAskAgain));
+        Bind("AllowButton",
+            () => App.Service<IPermissions>().Request(androidPermission, OnAllow, OnDeny, OnDenyAndNeverAskAgain));
         Bind("CancelButton", OnDeny);
     }
 

@@ -18,7 +18,8 @@ public sealed class RunningFigure(ECharacterType type, float headStart) : Compon
 
     protected override void OnCreate()
     {
-        var model = Object.Add(ModelEffect.CreateModel(SkeletonDataAssetManager.Instance.GetSkeletonDataAsset(type)!)).Get<ModelEffect>();
+        var model =
+            Object.Add(ModelEffect.CreateModel(SkeletonDataAssetManager.Instance.GetSkeletonDataAsset(type)!)).Get<ModelEffect>();
         model.Object.LocalScale = new Vector2(model.DefaultSize);
         (skeleton, viewport) = (model.Skeleton, Object.GetInParents<Viewport>());
         skeleton.State.SetAnimation(nameof(ESkeletonAnimationType.Run), loop: true);

@@ -1,6 +1,8 @@
 namespace Evermarch.Game.Shell;
 
-/// <summary>The manager of something that is shown and hidden but is not on the panel stack. It sits on its layout's root.</summary>
+/// <summary>
+/// The manager of something that is shown and hidden but is not on the panel stack. It sits on its layout's root.
+/// </summary>
 public abstract class Overlay<T> : Singleton<T> where T : Overlay<T>, new()
 {
     public bool IsVisible => UIElement.IsVisible;

@@ -23,9 +23,11 @@ public sealed partial class ConversationManager
     public string GetPCSpeech(int cType, int sType, int sidType, int rand) =>
         pcSpeechDic.GetValueOrDefault(heroKey(cType, sType, sidType, rand), "");
 
-    public string GetNPCSpeech(int cType, int sType, int rand) => npcSpeechDic.GetValueOrDefault(creatureKey(cType, sType, rand), "");
+    public string GetNPCSpeech(int cType, int sType, int rand) =>
+        npcSpeechDic.GetValueOrDefault(creatureKey(cType, sType, rand), "");
 
-    public string GetPetSpeech(int cType, int sType, int rand) => petSpeechDic.GetValueOrDefault(creatureKey(cType, sType, rand), "");
+    public string GetPetSpeech(int cType, int sType, int rand) =>
+        petSpeechDic.GetValueOrDefault(creatureKey(cType, sType, rand), "");
 
     protected override void OnCreate()
     {
@@ -34,7 +36,8 @@ public sealed partial class ConversationManager
         loadCreatureRemarks(petSpeechDic, between(FlyPig_Orange, BabyDragon_Yellow), [.. between(Pet_Idle, Pet_UseUltimate)]);
     }
 
-    static int heroKey(int type, int occasion, int skill, int variant) => type * 1000000 + occasion * 10000 + skill * 100 + variant;
+    static int heroKey(int type, int occasion, int skill, int variant) =>
+        type * 1000000 + occasion * 10000 + skill * 100 + variant;
 
     static int creatureKey(int type, int occasion, int variant) => type * 100 + occasion * 10 + variant;
 
@@ -49,7 +52,11 @@ public sealed partial class ConversationManager
 
     static void loadCreatureRemarks(Dictionary<int, string> remarks, IEnumerable<ECharacterType> types, ESpeechType[] occasions)
     {
-        var all = from type in types from occasion in occasions from variant in Enumerable.Range(0, Variants) select (type, occasion, variant);
+        var all =
+            from type in types
+            from occasion in occasions
+            from variant in Enumerable.Range(0, Variants)
+            select (type, occasion, variant);
         foreach (var (type, occasion, variant) in all)
             remarks[creatureKey((int)type, (int)occasion, variant)] = ownOrFamilyTerm("", type, $"_{occasion}_{variant}");
     }
@@ -63,6 +70,7 @@ public sealed partial class ConversationManager
             from variant in Enumerable.Range(0, Variants)
             select (hero, occasion, skill, variant);
         foreach (var (hero, occasion, skill, variant) in all)
-            pcSpeechDic[heroKey((int)hero, (int)occasion, (int)skill, variant)] = Localization.GetOrEmpty($"{hero}_{occasion}_{skill}_{variant}");
+            pcSpeechDic[heroKey((int)hero, (int)occasion, (int)skill, variant)] =
+                Localization.GetOrEmpty($"{hero}_{occasion}_{skill}_{variant}");
     }
 }

@@ -1,12 +1,17 @@
 namespace Evermarch.Game.Stage;
 
-/// <summary>The party's chatter: short conversations that the living heroes speak in turn, and everybody's battle remarks.</summary>
+/// <summary>
+/// The party's chatter: short conversations that the living heroes speak in turn, and everybody's battle remarks.
+/// </summary>
 public sealed partial class ConversationManager : Singleton<ConversationManager>
 {
     const float LineSeconds = 2;
 
     static readonly EConversationType[] randomConvs =
-        [EConversationType.BonusBoxConv, EConversationType.ItempLevelUpConv, EConversationType.SkillConv, EConversationType.PvPConv];
+    [
+        EConversationType.BonusBoxConv, EConversationType.ItempLevelUpConv,
+        EConversationType.SkillConv, EConversationType.PvPConv,
+    ];
 
     bool hasTriggeredBgConv, hasTriggeredNpcConv;
     Routine? runningConversation;

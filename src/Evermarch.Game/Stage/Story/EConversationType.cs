@@ -1,6 +1,8 @@
 namespace Evermarch.Game.Stage;
 
-/// <summary>What the party talks about. A kind that comes up at random has, as its value, the first stage at which it may.</summary>
+/// <summary>
+/// What the party talks about. A kind that comes up at random has, as its value, the first stage at which it may.
+/// </summary>
 public enum EConversationType
 {
     ReturnConv = 0,

@@ -1,6 +1,8 @@
 namespace Evermarch.Game.Stage;
 
-/// <summary>Asked before anything that a tutorial could restrict. The game explains itself, so every step counts as done.</summary>
+/// <summary>
+/// Asked before anything that a tutorial could restrict. The game explains itself, so every step counts as done.
+/// </summary>
 public sealed class TutorialManager : Singleton<TutorialManager>
 {
     public bool HasCleared(ETutorialType type) => true;
