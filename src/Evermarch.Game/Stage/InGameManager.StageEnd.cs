@@ -118,12 +118,15 @@ public sealed partial class InGameManager
             return;
 
         hasAlreadyRequested = true;
+        var reportedStart = stageStarts;
         ncm.RequestStageClearInfo(new StageClearInfoRequest { HasWon = hasWon }, replied, () => hasAlreadyRequested = false);
 
         void replied(StageClearInfoResult result)
         {
             NormalBasePanelManager.Instance.SetMonthlyPackageLeft();
-            if (isCancelNextNormalStage)
+
+            // A slow reply can outlast the cancellation, and must not end the fight that has started since.
+            if (isCancelNextNormalStage || reportedStart != stageStarts)
                 return;
 
             AdRewardManager.Instance.CheckSavedSpeed();

@@ -8,7 +8,7 @@ public sealed partial class InGameManager
     const float RevealDelay = 1, RevealSeconds = 3;
 
     Routine? newStageRoutine;
-    int gcCount = 1;
+    int stageStarts, gcCount = 1;
 
     /// <summary>This stage is the first since a sign-in, or of another mode than the last.</summary>
     public bool HasGameModeChanged { get; private set; }
@@ -19,6 +19,7 @@ public sealed partial class InGameManager
     /// <param name="skipCameraTransition">A screen hides the change, so the transition is left alone.</param>
     public void StartNewStage(GameMode value, bool isFirst, bool skipCameraTransition)
     {
+        stageStarts++;
         reconnectBecauseOfEndlessRun = false;
         StopRoutine(newStageRoutine);
         if (isFirst)

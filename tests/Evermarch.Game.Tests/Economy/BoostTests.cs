@@ -21,6 +21,24 @@ public sealed class BoostTests
     }
 
     [Fact]
+    public void A_video_that_is_not_ready_or_fails_grants_nothing()
+    {
+        using var player = Player.SignedIn().OpenStore("Boost");
+        var videos = new BrokenVideos();
+        player.App.Provide<IRewardedVideo>(videos);
+        foreach (var offer in (string[])["AdGoldButton", "AdSpeedButton", "AdAutoLevelUpButton"])
+            Assert.True(player.Click(offer).DismissAlert("NoAvailableAds").CanClick(offer));
+
+        videos.HasVideo = true;
+        player.Find<Button>("AdSpeedButton").Click();
+        Assert.Contains("The ad failed to be shown.", Assert.Single(player.Errors));
+        player.Errors.Clear();
+        Assert.False(player.Wait(1).Sees("GeneralAlertPanel"));
+        Assert.Equal((0, 1), (User.DoubleSpeedTimeLeft, Time.Scale));
+        Assert.True(player.Escape().OpenStore("Boost").CanClick("AdSpeedButton"));
+    }
+
+    [Fact]
     public void Video_gold_reaches_the_bar_and_then_cools_down_while_store_seconds_count()
     {
         using var player = Player.SignedIn();
@@ -148,5 +166,18 @@ public sealed class BoostTests
     {
         for (var i = 0; i < seconds; i++)
             AdRewardManager.Instance.Igm_OnTickChanged(0);
+    }
+
+    sealed class BrokenVideos : IRewardedVideo
+    {
+        public bool HasVideo { get; set; }
+        public bool IsSupported => true;
+        public bool IsInitialized => true;
+
+        public void Initialize(string gameId, bool testMode) { }
+
+        public bool IsReady(string placementId) => HasVideo;
+
+        public void Show(string placementId, Action<EVideoResult> resultCallback) => resultCallback(EVideoResult.Failed);
     }
 }

@@ -60,6 +60,14 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void The_back_key_still_closes_the_store_after_a_reconnection()
+    {
+        using var player = Player.SignedIn().OpenStore("Boost").LoseReplies().Escape();
+
+        Assert.False(player.Sees("StorePanel") || player.Sees("InGameQuitAlertPanel"));
+    }
+
+    [Fact]
     public void A_lost_reply_does_not_take_the_purchase_button_for_good()
     {
         using var player = Player.SignedIn();

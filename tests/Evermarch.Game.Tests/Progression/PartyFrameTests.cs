@@ -57,6 +57,24 @@ public sealed class PartyFrameTests
     }
 
     [Fact]
+    public void Levels_that_a_reconnection_refunds_are_not_reported_afterwards()
+    {
+        using var player = Player.SignedIn("grant me gold 1e15");
+        var frame = player.Find<PartyFrame>("PartyFrame[0]");
+        frame.AutoLevelUp();
+        player.Wait(1);
+        NetClientManager.Instance.Disconnect();
+
+        // The new records are in, and the field still has the old ones.
+        player.Until(() => InGameManager.Instance.IsSceneLoading, seconds: 30);
+        frame.AutoLevelUp();
+        player.AwaitBattle();
+
+        Assert.All(NetClientManager.Instance.StageClearInfo.CharacterLevelUpStatus.Values,
+            change => Assert.Equal(0, change.PrevLevel));
+    }
+
+    [Fact]
     public void Skills_cast_queue_and_cool_down_from_their_buttons_and_the_switch_survives_a_restart()
     {
         using var player = Player.SignedIn("advance me 450").Click("PartyFrame/AutoSkillToggle").Restart().SignIn();

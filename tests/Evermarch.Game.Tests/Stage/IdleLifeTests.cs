@@ -1,5 +1,6 @@
 using Evermarch.Game.Tests.Economy;
 using static Evermarch.Game.Tests.Economy.Shopping;
+using static Evermarch.Game.Tests.Stage.StagePlay;
 
 namespace Evermarch.Game.Tests.Stage;
 
@@ -49,6 +50,20 @@ public sealed class IdleLifeTests
     }
 
     [Fact]
+    public void A_sleeper_is_told_of_a_defeat_and_wakes_into_the_energy_saving_that_was_on()
+    {
+        using var player = Player.SignedIn().Click("SettingsButton").Click("EnergySavingButton").Escape();
+        player.Click("SleepModeButton").ClickAt(Middle).See("SleepModePanel", Localization.Get("SleepModeUnlockTip"), seconds: 1)
+            .See("SleepModePanel", Localization.Get("SleepModeTip"), seconds: 3);
+
+        Kill(Heroes);
+        Assert.True(player.Sees("SleepModePanel", Localization.Get("SleepModeStruggleTip")));
+
+        player.ClickAt(Middle).ClickAt(Middle).ClickAt(Middle).Gone("SleepModePanel", seconds: 1);
+        Assert.Equal(((640, 360), 25), (player.App.Display.Resolution, player.App.Display.FrameRate));
+    }
+
+    [Fact]
     public void Hours_away_are_reported_once_and_match_the_balances()
     {
         using var player = Player.SignedIn("advance me 150");
@@ -86,6 +101,18 @@ public sealed class IdleLifeTests
         Assert.All(EntityPoolManager.Instance.Players, hero => Assert.Equal(0, hero.CharacterData.GoldLevel));
         player.See("ResetStageButton/LockIcon").Click("ResetStageButton").See("GeneralAlertPanel", "80");
         player.See("StageText", "Stage 2");
+    }
+
+    [Fact]
+    public void A_win_while_the_return_is_on_its_way_does_not_cut_the_first_stage_short()
+    {
+        using var player = Player.SignedIn("advance me 80").ReachLastWave().Click("ResetStageButton");
+        player.Line.DelayFrames = 100;
+        player.Click("ReturnToFirstTown").Wait(1);
+        Kill(Enemies);
+
+        player.Until(() => Driver.StageInfo.Stage == 0 && !Driver.IsSceneLoading, seconds: 2);
+        Assert.Equal(0, player.StartsWithin(seconds: 5));
     }
 
     [Fact]

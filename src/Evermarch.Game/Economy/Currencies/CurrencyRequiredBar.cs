@@ -7,8 +7,8 @@ public sealed class CurrencyRequiredBar : Component
 
     /// <summary>A <see cref="Kit.PriceButton"/> whose price is such a bar.</summary>
     public static Button OnButton(string name, string term, ECurrencyType currency) =>
-        PriceButton(name, term, currency, priceName: "Text")
-            .Configured(button => button.Object.Find<Widget>("PriceTag").Named("CurrencyRequiredBar").With(new CurrencyRequiredBar()));
+        PriceButton(name, term, currency, priceName: "Text").Configured(button =>
+            button.Object.Find<Widget>("PriceTag").Named("CurrencyRequiredBar").With(new CurrencyRequiredBar()));
 
     public void SetRequired(long value) => text.Text = NumberFormatter.ToBigNumber(value);
 }

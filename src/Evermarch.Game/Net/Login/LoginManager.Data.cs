@@ -43,7 +43,7 @@ public sealed partial class LoginManager
         ncm.CreateChatClient();
         lsm.SetStatusText(Localization.Get("LoginReceivingDataDone"));
         igm.InitTiles();
-        InGameQuitAlertManager.Instance.HidePopup(true);
+        closeQuitAlert();
         showFeatureLocks(ndb.UserData);
         StoreManager.Instance.RefreshPriceText();
         StoreManager.Instance.CheckBonusBoxNotification();
@@ -56,6 +56,13 @@ public sealed partial class LoginManager
         igm.ResetGoldGain();
         igm.StartNewStage(GameMode.Normal, isFirst: true, skipCameraTransition: false);
         lsm.IncreaseLoadingBar(0.8f);
+    }
+
+    // Hiding it takes the top panel off the stack, whichever that is.
+    static void closeQuitAlert()
+    {
+        if (InGameQuitAlertManager.Instance.IsVisible)
+            InGameQuitAlertManager.Instance.HidePopup(true);
     }
 
     static void showFeatureLocks(UserDataEntry user)

@@ -4,13 +4,14 @@ public sealed partial class PartyFrame
 {
     internal const float Width = 294, Height = 76;
 
-    const float ButtonWidth = 106;
+    const float ButtonWidth = 106, ButtonHeight = 62;
 
     static readonly Surface Savings = new(Color.Rgb(0xFFCF4A, 0.3f), Surface.Round);
 
     public static Widget Layout() =>
         Layers(
-                Row(gap: 7, Controls(), Layers(fallenNotice(), levelUpButton()).Sized(ButtonWidth, 62)).Padded(4, 3, 7, 3),
+                Row(gap: 7, Controls(), Layers(fallenNotice(), levelUpButton()).Sized(ButtonWidth, ButtonHeight))
+                    .Padded(4, 3, 7, 3),
                 Vacancy().Named(nameof(CreateActor_TextBubble)).On(Theme.Card).Blocking())
             .Named(nameof(PartyFrame)).On(Theme.Card).Sized(Width, Height).With(new PartyFrame());
 
@@ -29,7 +30,7 @@ public sealed partial class PartyFrame
                 Value("GoldLevelText", GoldLevelTextFontSize).Outlined().Sized(ButtonWidth - 10, 38).At(Anchor.Top, 0, -2),
                 priceBar().At(Anchor.Bottom, 0, -8),
                 Icon("arrow-up", 24).Named(nameof(GoldLevelUpAnimatedIcon)).At(Anchor.TopRight, 7, -7).With(new Bobbing()),
-                new Viewport { PixelsPerUnit = ButtonWidth }.Named("LevelUp_Fx").With(new ParticleSystem("Ui_LevelUp")))
+                new Viewport { PixelsPerUnit = ButtonHeight }.Named("LevelUp_Fx").With(new ParticleSystem("Ui_LevelUp")))
             .Sounding(ButtonSound.LevelUp);
 
     static Widget priceBar() =>

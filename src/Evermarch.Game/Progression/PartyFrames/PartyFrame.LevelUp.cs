@@ -28,6 +28,9 @@ public sealed partial class PartyFrame
         return (levels, price);
     }
 
+    // A reconnection refunds the unreported levels and replaces the records, which reach the field a few frames later.
+    static bool isSuperseded(CharacterDataEntry record) => !NetLocalDBManager.Instance.CharacterDatas.Contains(record);
+
     void startHolding()
     {
         StopRoutine(goldLevelUpEventRoutine);
@@ -56,6 +59,7 @@ public sealed partial class PartyFrame
     bool tryBuy(int most, int step)
     {
         if (Entity is not { IsDead: false, CharacterData: var record } hero
+            || isSuperseded(record)
             || affordableBatch(record.GoldLevel, most) is not ( > 0 and var levels, var price))
         {
             return false;

@@ -22,7 +22,8 @@ public sealed class EnemySpawnPoint : Component
         var hasBoss = spawnIndex == LastNormalWave && (currentStage + 1) % 10 == 0;
         var bossRank = FormularManager.IsHundredStage(currentStage) ? ENpcType.Unique : ENpcType.Elite;
         var size = types is null ? 0 : InGameManager.Instance.StageInfo.MobCount;
-        place(new Wave(spawnIndex, types ?? [], size, currentStage, hasBoss ? bossRank : ENpcType.Normal), xOffset, NormalHeights);
+        var lastRank = hasBoss ? bossRank : ENpcType.Normal;
+        place(new Wave(spawnIndex, types ?? [], size, currentStage, lastRank), xOffset, NormalHeights);
     }
 
     public void SpawnDailyDungeon(DungeonBase dungeonBase, int spawnIndex, float xOffset)
