@@ -7,13 +7,12 @@ using Evermarch.Rules.Wire;
 namespace Evermarch.Desktop;
 
 /// <summary>How the player asked for the game to be started.</summary>
-sealed record LaunchOptions(string DataDirectory, DnsEndPoint? Server, string? ServerKey, Uri? Announcements, bool PrintsFrameStats);
+sealed record LaunchOptions(
+    string DataDirectory, DnsEndPoint? Server, string? ServerKey, Uri? Announcements, bool PrintsFrameStats);
 
 /// <summary>The game's options.</summary>
 static class CommandLine
 {
-    const int KeyDigits = 64;
-
     public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
         var dataDirectory = new Option<string>("--data-dir")
@@ -23,11 +22,14 @@ static class CommandLine
             DefaultValueFactory = _ => DataFolder.Default,
         };
         var server = option("--server", "HOST[:PORT]", "Join a server that runs elsewhere.", parseEndPoint);
-        var serverKey = option("--server-key", "HEX", $"That server's public key, {KeyDigits} hexadecimal digits.", parseKey);
+        var serverKey = option("--server-key", "HEX", "That server's public key, as it prints it at its start.", parseKey);
         var announcements = option("--announcements", "URL", "The address of the announcement service.", parseUrl);
         var frameStats = new Option<bool>("--frame-stats") { Description = "Print how long the frames took, on exit." };
 
-        var command = new RootCommand("Evermarch, an idle role-playing game.") { dataDirectory, server, serverKey, announcements, frameStats };
+        var command = new RootCommand("Evermarch, an idle role-playing game.")
+        {
+            dataDirectory, server, serverKey, announcements, frameStats,
+        };
         command.Validators.Add(given =>
         {
             if (given.GetResult(server) is null != given.GetResult(serverKey) is null)
@@ -48,7 +50,8 @@ static class CommandLine
     {
         Description = description,
         HelpName = form,
-        CustomParser = given => parse(given.Tokens[0].Value) ?? refuse<T>(given, $"'{given.Tokens[0].Value}' will not do for {name} {form}."),
+        CustomParser = given => parse(given.Tokens[0].Value)
+            ?? refuse<T>(given, $"'{given.Tokens[0].Value}' will not do for {name} {form}."),
     };
 
     static T? refuse<T>(ArgumentResult given, string reason) where T : class
@@ -58,11 +61,13 @@ static class CommandLine
     }
 
     static DnsEndPoint? parseEndPoint(string text) =>
-        Uri.TryCreate($"tcp://{text}", UriKind.Absolute, out var uri) && uri is { Host.Length: > 0, PathAndQuery: "/", Port: not 0 }
+        Uri.TryCreate($"tcp://{text}", UriKind.Absolute, out var uri)
+        && uri is { Host.Length: > 0, PathAndQuery: "/", Port: not 0 }
             ? new DnsEndPoint(uri.IdnHost, uri.Port < 0 ? PinnedTls.DefaultPort : uri.Port)
             : null;
 
-    static string? parseKey(string text) => text.Length == KeyDigits && text.All(char.IsAsciiHexDigit) ? text : null;
+    static string? parseKey(string text) => PinnedTls.IsWellFormedKey(text) ? text : null;
 
-    static Uri? parseUrl(string text) => Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
+    static Uri? parseUrl(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
 }

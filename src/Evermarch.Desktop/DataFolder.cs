@@ -4,7 +4,8 @@ namespace Evermarch.Desktop;
 static class DataFolder
 {
     public static string Default => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Evermarch");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Evermarch");
 
     /// <summary>Makes the folder and holds it until the result is disposed or the process ends.</summary>
     public static IDisposable Claim(string folder)

@@ -121,7 +121,8 @@ sealed class GameHost : Microsoft.Xna.Framework.Game
     {
         using var icon = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         SpriteLibrary.Get("icons/flag").ImageAt(1).ReadPixels(icon.Info, icon.GetPixels());
-        var surface = Sdl.SDL_CreateRGBSurfaceFrom(icon.GetPixels(), IconSize, IconSize, 32, icon.RowBytes, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+        var surface = Sdl.SDL_CreateRGBSurfaceFrom(
+            icon.GetPixels(), IconSize, IconSize, 32, icon.RowBytes, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
         Sdl.SDL_SetWindowIcon(Window.Handle, surface);
         Sdl.SDL_FreeSurface(surface);
     }

@@ -11,7 +11,8 @@ readonly record struct Letterbox(int WindowWidth, int WindowHeight)
 
     public SKRect Picture => ToWindow(SKRect.Create(Display.Width, Display.Height));
 
-    Vector2 corner => Vector2.Round((new Vector2(WindowWidth, WindowHeight) - new Vector2(Display.Width, Display.Height) * Scale) / 2);
+    Vector2 corner =>
+        Vector2.Round((new Vector2(WindowWidth, WindowHeight) - new Vector2(Display.Width, Display.Height) * Scale) / 2);
 
     public Vector2 ToPicture(Vector2 point) => (point - corner) / Scale;
 

@@ -56,7 +56,12 @@ static class Program
     static Application launch(LaunchOptions options, GameServer? server)
     {
         var settings = server is null
-            ? new ClientSettings { ServerHost = options.Server!.Host, ServerPort = options.Server.Port, ServerKey = options.ServerKey! }
+            ? new ClientSettings
+            {
+                ServerHost = options.Server!.Host,
+                ServerPort = options.Server.Port,
+                ServerKey = options.ServerKey!,
+            }
             : new ClientSettings
             {
                 ServerPort = server.Port,
@@ -75,9 +80,10 @@ static class Program
             Console.Error.WriteLine($"{level}: {message}");
     }
 
-    static PosixSignalRegistration quitOn(PosixSignal signal, GameHost window) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        window.RequestQuit();
-    });
+    static PosixSignalRegistration quitOn(PosixSignal signal, GameHost window) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            window.RequestQuit();
+        });
 }

@@ -83,7 +83,8 @@ static unsafe partial class Sdl
     public static partial void SDL_free(nint memory);
 
     [LibraryImport(Library)]
-    public static partial uint SDL_OpenAudioDevice(nint name, int isCapture, in AudioFormat wanted, nint obtained, int allowedChanges);
+    public static partial uint SDL_OpenAudioDevice(
+        nint name, int isCapture, in AudioFormat wanted, nint obtained, int allowedChanges);
 
     [LibraryImport(Library)]
     public static partial void SDL_PauseAudioDevice(uint device, int isPaused);

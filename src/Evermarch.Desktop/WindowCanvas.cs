@@ -67,7 +67,8 @@ sealed class WindowCanvas : IDisposable
         gpu.ResetContext();
         backBuffer?.Dispose();
         letterbox = size;
-        using var target = new GRBackendRenderTarget(size.WindowWidth, size.WindowHeight, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        using var target = new GRBackendRenderTarget(
+            size.WindowWidth, size.WindowHeight, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         return backBuffer = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
@@ -77,7 +78,8 @@ sealed class WindowCanvas : IDisposable
         {
             reduced?.Dispose();
             reducedSize = app.Display.Resolution;
-            reduced = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(reducedSize.Width, reducedSize.Height, SKColorType.Rgba8888));
+            var pixels = new SKImageInfo(reducedSize.Width, reducedSize.Height, SKColorType.Rgba8888);
+            reduced = SKSurface.Create(gpu, budgeted: false, pixels);
             reduced.Canvas.Scale((float)reducedSize.Width / Display.Width);
         }
 

@@ -38,7 +38,8 @@ public sealed partial class Application : IDisposable
     }
 
     /// <summary>The application whose code is running on this thread.</summary>
-    public static Application Current => current ?? throw new InvalidOperationException("No application is running on this thread.");
+    public static Application Current =>
+        current ?? throw new InvalidOperationException("No application is running on this thread.");
 
     internal static Application? CurrentOrNone => current;
 

@@ -6,7 +6,7 @@ public static class Rng
     /// <summary>From 0 up to, but not including, 1.</summary>
     public static float Value => Application.Current.Random.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; the minimum for an empty range.</summary>
+    /// <summary>From <paramref name="min"/> to just below <paramref name="max"/>; the minimum for an empty range.</summary>
     public static int Range(int min, int max) => max <= min ? min : Application.Current.Random.Next(min, max);
 
     public static float Range(float min, float max) => min + (max - min) * Value;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Evermarch.Engine.Drawing;
@@ -24,7 +25,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     {
         text = text.TrimStart('#');
         color = default;
-        if (text.Length is not (6 or 8) || !uint.TryParse(text, System.Globalization.NumberStyles.AllowHexSpecifier, null, out var bits))
+        if (text.Length is not (6 or 8) || !uint.TryParse(text, NumberStyles.AllowHexSpecifier, null, out var bits))
             return false;
 
         color = text.Length == 6 ? Rgb(bits) : Rgb(bits >> 8, (bits & 0xFF) / 255f);
@@ -37,7 +38,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    public static implicit operator SKColor(Color color) => new(toByte(color.R), toByte(color.G), toByte(color.B), toByte(color.A));
+    public static implicit operator SKColor(Color color) =>
+        new(toByte(color.R), toByte(color.G), toByte(color.B), toByte(color.A));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

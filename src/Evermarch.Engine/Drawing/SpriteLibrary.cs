@@ -29,7 +29,8 @@ public static partial class SpriteLibrary
 
     public static Sprite? GetOrNull(string path) => Exists(path) ? Get(path) : null;
 
-    public static bool Exists(string path) => Content.Cached(path, static path => new Presence(hasFile(path) || variantOf(path) is not null)).Value;
+    public static bool Exists(string path) =>
+        Content.Cached(path, static path => new Presence(hasFile(path) || variantOf(path) is not null)).Value;
 
     /// <summary>The path of every picture in a folder, variants included.</summary>
     public static IEnumerable<string> List(string folder) =>

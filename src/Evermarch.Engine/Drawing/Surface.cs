@@ -43,7 +43,8 @@ public sealed class Surface(Color top, Color bottom, float radius)
         slice(image.Width - sourceCap, image.Width, area.Right - shownCap, area.Right);
 
         void slice(float sourceLeft, float sourceRight, float left, float right) => context.Canvas.DrawImage(image,
-            new SKRect(sourceLeft, 0, sourceRight, image.Height), new SKRect(left, area.Top, right, area.Bottom), DrawContext.Smooth, paint);
+            new SKRect(sourceLeft, 0, sourceRight, image.Height), new SKRect(left, area.Top, right, area.Bottom),
+            DrawContext.Smooth, paint);
     }
 
     Sprite createStrip(int height)
@@ -59,11 +60,13 @@ public sealed class Surface(Color top, Color bottom, float radius)
         var innerCorner = Math.Max(corner - Outline, 0);
         using var face = new SKRoundRect(inner, innerCorner);
         using var paint = new SKPaint { IsAntialias = true };
-        using (var gradient = SKShader.CreateLinearGradient(new(0, inner.Top), new(0, inner.Bottom), [top, bottom], SKShaderTileMode.Clamp))
+        using (var gradient = SKShader.CreateLinearGradient(
+            new(0, inner.Top), new(0, inner.Bottom), [top, bottom], SKShaderTileMode.Clamp))
         {
             var underOutline = Outline / 2;
             paint.Shader = gradient;
-            canvas.DrawRoundRect(SKRect.Inflate(inner, underOutline, underOutline), innerCorner + underOutline, innerCorner + underOutline, paint);
+            var faceCorner = innerCorner + underOutline;
+            canvas.DrawRoundRect(SKRect.Inflate(inner, underOutline, underOutline), faceCorner, faceCorner, paint);
             paint.Shader = null;
         }
 

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Evermarch.Engine.Storage;
 
-/// <summary>The files that ship with the game. They never change, so every application in the process shares what is read.</summary>
+/// <summary>The files that ship with the game. They never change, so all applications share what is read.</summary>
 public static class Content
 {
     static readonly string Root = Path.Combine(AppContext.BaseDirectory, "content");

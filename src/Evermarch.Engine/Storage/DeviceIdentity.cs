@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Evermarch.Engine.Storage;
 
-/// <summary>The random value that stands for this computer. It has its own file, so a lost save cannot lose the account.</summary>
+/// <summary>The random value that stands for this computer. Its own file keeps the account when the save is lost.</summary>
 static class DeviceIdentity
 {
     const int Digits = 32;

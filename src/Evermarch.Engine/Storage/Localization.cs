@@ -32,7 +32,8 @@ public static class Localization
         var terms = new Dictionary<string, string>();
         foreach (var file in Content.Files("text", "*.json"))
         {
-            foreach (var (term, text) in JsonSerializer.Deserialize(Content.ReadText(file), EngineJson.Default.DictionaryStringString)!)
+            var defined = JsonSerializer.Deserialize(Content.ReadText(file), EngineJson.Default.DictionaryStringString)!;
+            foreach (var (term, text) in defined)
             {
                 if (!terms.TryAdd(term, text))
                     Log.Error($"{file} defines the term {term} a second time");

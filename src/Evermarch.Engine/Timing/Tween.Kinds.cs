@@ -23,7 +23,8 @@ public sealed partial class Tween
     /// <summary>Starts moving an object over the field in hops of the given height.</summary>
     public static Tween Jump(SceneObject target, Vector3 end, float height, int hops, float duration)
     {
-        return To(() => target.Position, position => target.Position = position, end, duration, hop).Eased(Ease.Linear).On(target);
+        return To(() => target.Position, position => target.Position = position, end, duration, hop)
+            .Eased(Ease.Linear).On(target);
 
         Vector3 hop(Vector3 from, Vector3 to, float progress)
         {

@@ -6,7 +6,7 @@ public sealed class Button : Control
     public event Action? Clicked;
     public event Action? PointerDown;
 
-    /// <summary>Follows every <see cref="PointerDown"/>, wherever the pointer has gone and whatever became of the button.</summary>
+    /// <summary>Follows every <see cref="PointerDown"/>, wherever the pointer went and whatever became of the button.</summary>
     public event Action? PointerUp;
 
     /// <summary>Raises the click from code, even while the button is unusable.</summary>

@@ -1,6 +1,6 @@
 namespace Evermarch.Engine.Widgets;
 
-/// <summary>A rich text. It shrinks to fit its rectangle; pass what other players wrote through <see cref="RichText.Literal"/>.</summary>
+/// <summary>A rich text that shrinks to fit. Pass what other players wrote through <see cref="RichText.Literal"/>.</summary>
 public sealed class Label : Widget
 {
     public TextBlock Block { get; } = new();

@@ -27,7 +27,8 @@ public sealed class LinearLayout(Axis axis, float gap) : Widget
             if (LaidOutChild(i) is not { } child)
                 continue;
 
-            var wanted = child.Measure(shares > 0 && child.Grow > 0 ? (availableWidth - taken) * child.Grow / shares : availableWidth);
+            var room = shares > 0 && child.Grow > 0 ? (availableWidth - taken) * child.Grow / shares : availableWidth;
+            var wanted = child.Measure(room);
             size[along] += wanted[along] + (count++ > 0 ? gap : 0);
             size[across] = Math.Max(size[across], wanted[across]);
         }

@@ -13,7 +13,8 @@ public sealed class PanelAnimator : Component
     public PanelAnimator(bool startsVisible = false)
     {
         IsVisible = startsVisible;
-        fade = new Tween(0, progress => apply(float.Lerp(from, IsVisible ? 1 : 0, progress))).Eased(Ease.Linear).InRealTime().OnComplete(finish);
+        fade = new Tween(0, progress => apply(float.Lerp(from, IsVisible ? 1 : 0, progress)))
+            .Eased(Ease.Linear).InRealTime().OnComplete(finish);
     }
 
     public event Action? ShowStarted;

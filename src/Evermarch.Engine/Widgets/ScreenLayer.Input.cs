@@ -106,5 +106,6 @@ public sealed partial class ScreenLayer
 
     Control? controlAt(Vector2 point) => WidgetAt(point) is Control { IsUsable: true } control ? control : null;
 
-    static ScrollView? scrollViewOf(Widget? widget) => widget?.Object.GetInParents<ScrollView>() is { CanScroll: true } view ? view : null;
+    static ScrollView? scrollViewOf(Widget? widget) =>
+        widget?.Object.GetInParents<ScrollView>() is { CanScroll: true } view ? view : null;
 }

@@ -22,7 +22,7 @@ public sealed class ScrollView : Widget, IUpdate
     /// <summary>A child that is active only while the content has nothing to show.</summary>
     public Widget? EmptyNotice { get; set; }
 
-    /// <summary>1 is the top and 0 the bottom. It is applied at the next layout, so it counts rows that were just added.</summary>
+    /// <summary>1 is the top and 0 the bottom. It is applied at the next layout, so rows just added count.</summary>
     public float VerticalPosition
     {
         get => wantedPosition ?? (range > 0 ? 1 - scrolled / range : 1);
@@ -87,7 +87,8 @@ public sealed class ScrollView : Widget, IUpdate
 
         var track = Bounds.Height - 16;
         var length = Math.Max(track * Bounds.Height / (Bounds.Height + range), 24);
-        var thumb = SKRect.Create(Bounds.Right - ThumbWidth - 2, Bounds.Top + 8 + (track - length) * scrolled / range, ThumbWidth, length);
+        var top = Bounds.Top + 8 + (track - length) * scrolled / range;
+        var thumb = SKRect.Create(Bounds.Right - ThumbWidth - 2, top, ThumbWidth, length);
         context.Canvas.DrawRoundRect(thumb, ThumbWidth / 2, ThumbWidth / 2, context.Fill(Color.White.WithAlpha(0.35f)));
     }
 

@@ -48,7 +48,8 @@ public partial class Widget
             size.X = Width ?? (IsFloating ? size.X : Math.Min(size.X, area.Width));
         }
 
-        var corner = new Vector2(area.Left, area.Top) + (new Vector2(area.Width, area.Height) - size) * (Alignment ?? Anchor.Center);
+        var slack = new Vector2(area.Width, area.Height) - size;
+        var corner = new Vector2(area.Left, area.Top) + slack * (Alignment ?? Anchor.Center);
         corner = Vector2.Round(corner) + Offset;
         Bounds = SKRect.Create(corner.X, corner.Y, MathF.Round(size.X), MathF.Round(size.Y));
 

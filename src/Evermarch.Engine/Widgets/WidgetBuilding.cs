@@ -15,7 +15,8 @@ public static class WidgetBuilding
 
         public T Padded(float all) => widget.Padded(all, all);
         public T Padded(float x, float y) => widget.Padded(x, y, x, y);
-        public T Padded(float left, float top, float right, float bottom) => widget.Configured(w => w.Padding = new(left, top, right, bottom));
+        public T Padded(float left, float top, float right, float bottom) =>
+            widget.Configured(w => w.Padding = new(left, top, right, bottom));
 
         public T Margined(float left = 0, float top = 0, float right = 0, float bottom = 0) =>
             widget.Configured(w => w.Margin = new(left, top, right, bottom));
@@ -24,7 +25,8 @@ public static class WidgetBuilding
         public T Aligned(Vector2 anchor) => widget.Configured(w => w.Alignment = anchor);
 
         /// <summary>Pinned to a place of its parent, outside the layout, and moved right and down from there.</summary>
-        public T At(Vector2 anchor, float x = 0, float y = 0) => widget.Floating().Aligned(anchor).Configured(w => w.Offset = new(x, y));
+        public T At(Vector2 anchor, float x = 0, float y = 0) =>
+            widget.Floating().Aligned(anchor).Configured(w => w.Offset = new(x, y));
 
         /// <summary>Spread over its whole parent, outside the layout.</summary>
         public T Floating() => widget.Configured(w => w.IsFloating = true);

@@ -5,7 +5,7 @@ namespace Evermarch.Engine.Drawing;
 /// <summary>A character of a text, with the colour that its tag gives it.</summary>
 readonly record struct Letter(int CodePoint, Glyph Glyph, Color? Color);
 
-/// <summary>The markup of labels: <c>&lt;color=name or #hex&gt;</c> … <c>&lt;/color&gt;</c>. An unclosed tag runs to the end.</summary>
+/// <summary>Label markup: <c>&lt;color=name or #hex&gt;</c> … <c>&lt;/color&gt;</c>. An unclosed tag runs to the end.</summary>
 public static class RichText
 {
     const string OpenTag = "<color=", CloseTag = "</color>";
@@ -14,7 +14,8 @@ public static class RichText
     /// <summary>Makes a text that somebody else wrote safe to insert: it is shown as it stands, on one line.</summary>
     public static string Literal(string text) => text.Replace("<", $"<{WordJoiner}").ReplaceLineEndings(" ");
 
-    public static string Colored(string text, Color color) => $"{OpenTag}#{(uint)(SkiaSharp.SKColor)color & 0xFFFFFF:X6}>{text}{CloseTag}";
+    public static string Colored(string text, Color color) =>
+        $"{OpenTag}#{(uint)(SkiaSharp.SKColor)color & 0xFFFFFF:X6}>{text}{CloseTag}";
 
     /// <summary>The text as it is read, without its tags.</summary>
     public static string Plain(string markup)
@@ -45,7 +46,10 @@ public static class RichText
                 Rune.DecodeFromUtf16(markup, out var rune, out var length);
                 markup = markup[length..];
                 if (rune.Value == '\n' || rune.Value != WordJoiner && !Rune.IsControl(rune))
-                    letters.Add(new Letter(rune.Value, Fonts.GlyphOf(rune.Value == '\n' ? ' ' : rune.Value), depth > 0 ? colors[depth - 1] : null));
+                {
+                    var glyph = Fonts.GlyphOf(rune.Value == '\n' ? ' ' : rune.Value);
+                    letters.Add(new Letter(rune.Value, glyph, depth > 0 ? colors[depth - 1] : null));
+                }
             }
         }
     }

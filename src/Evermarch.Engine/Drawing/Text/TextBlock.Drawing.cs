@@ -12,7 +12,7 @@ public sealed partial class TextBlock
     (SKSize Area, float FontSize, Vector2 Alignment) builtFor;
     float builtSize;
 
-    /// <summary>Draws it inside an area given in pixels, shrunk as far as it must be. On the field, scale the canvas first.</summary>
+    /// <summary>Draws it inside an area given in pixels, shrunk to fit. On the field, scale the canvas first.</summary>
     public void Draw(DrawContext context, SKRect area, Color color)
     {
         if (Text.Length == 0)
@@ -50,7 +50,8 @@ public sealed partial class TextBlock
         var shown = Math.Clamp((int)((area.Height + 0.5f) / pitch), 1, lines.Count);
         var top = (area.Height - shown * pitch) * Alignment.Y;
         for (var i = 0; i < shown; i++)
-            buildLine(lines[i], area.Width, top + i * pitch + builtSize * Baseline, isCutShort: i == shown - 1 && shown < lines.Count);
+            buildLine(lines[i], area.Width, top + i * pitch + builtSize * Baseline,
+                isCutShort: i == shown - 1 && shown < lines.Count);
     }
 
     void buildLine(Line line, float areaWidth, float baseline, bool isCutShort)
@@ -64,7 +65,8 @@ public sealed partial class TextBlock
         while (!shown.IsEmpty)
         {
             var length = 1;
-            while (length < shown.Length && shown[length].Color == shown[0].Color && shown[length].Glyph.Face == shown[0].Glyph.Face)
+            while (length < shown.Length
+                && shown[length].Color == shown[0].Color && shown[length].Glyph.Face == shown[0].Glyph.Face)
                 length++;
             addRun(shown[..length], ref x, baseline);
             shown = shown[length..];
