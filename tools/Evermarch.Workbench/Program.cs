@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Evermarch.Server;
 using Evermarch.Workbench;
 
 var seed = new Option<int>("--seed") { Description = "The same seed repeats a run exactly.", DefaultValueFactory = _ => 1 };
@@ -50,7 +51,8 @@ static Command acting(Command command, Action<ParseResult> action)
             action(given);
             return 0;
         }
-        catch (Exception failure) when (failure is PlayException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is PlayException or ServerStartException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;

@@ -8,7 +8,7 @@ static class IconSheets
     static readonly string[] Folders =
         ["icons", "icons/skills", "icons/investments", "icons/quests", "icons/boxes", "icons/boosts", "icons/tiers"];
 
-    public static void Write(string folder)
+    public static void Write(Album album)
     {
         foreach (var art in Folders)
         {
@@ -16,7 +16,7 @@ static class IconSheets
             using var sheet = new Sheet(new Vector2(170, 128), columns: Math.Min(paths.Count, 8), paths.Count);
             foreach (var path in paths)
                 sheet.Add(Path.GetFileName(path), context => draw(context, SpriteLibrary.Get(path)));
-            sheet.Save($"{folder}/{art.Replace('/', '-')}.png");
+            sheet.Save(album.FileFor($"{art.Replace('/', '-')}.png"));
         }
     }
 

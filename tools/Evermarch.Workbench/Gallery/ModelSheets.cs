@@ -8,19 +8,17 @@ static class ModelSheets
     const float PixelsPerUnit = 89;
     const int FramesPerClip = 9;
 
-    /// <summary>Writes the sheets for the character types whose names contain the filter.</summary>
-    public static void Write(string folder, string filter = "")
+    public static void Write(Album album)
     {
-        var cast = Enum.GetValues<ECharacterType>().Where(type => type >= 0 && $"{type}".Contains(filter)).ToList();
+        var cast = Enum.GetValues<ECharacterType>().Where(type => type >= 0).ToList();
         foreach (var group in cast.GroupBy(groupOf))
-            writeModels($"{folder}/models-{group.Key}.png", [.. group]);
+            writeModels(album.FileFor($"models-{group.Key}.png"), [.. group]);
         foreach (var type in cast.DistinctBy(type => dataOf(type).Rig.Name))
-            writeClips($"{folder}/clips-{dataOf(type).Rig.Name.Replace(' ', '-')}.png", type);
+            writeClips(album.FileFor($"clips-{dataOf(type).Rig.Name.Replace(' ', '-')}.png"), type);
 
         var sprites = SpritePoolManager.Instance;
-        var items = Enum.GetValues<EItemSkinType>().Where(type => $"{type}".Contains(filter));
-        writeIcons($"{folder}/portraits.png", cast.SelectMany(_ => new[] { true, false }, sprites.GetCharPortrait));
-        writeIcons($"{folder}/items.png", items.Select(sprites.GetItemIconSprite));
+        writeIcons(album.FileFor("portraits.png"), cast.SelectMany(_ => new[] { true, false }, sprites.GetCharPortrait));
+        writeIcons(album.FileFor("item-icons.png"), Enum.GetValues<EItemSkinType>().Select(sprites.GetItemIconSprite));
     }
 
     static string groupOf(ECharacterType type) => type switch

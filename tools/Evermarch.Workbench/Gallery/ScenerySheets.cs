@@ -16,31 +16,31 @@ static class ScenerySheets
         (ECharacterType.Actor_Ro, -0.2f), (ECharacterType.Slime_Red, 1.6f), (ECharacterType.Beholder_Dark, 3.8f),
     ];
 
-    public static void Write(string folder)
+    public static void Write(Album album)
     {
-        writeBackdrops(folder);
-        writeEffects(folder);
+        writeBackdrops(album);
+        writeEffects(album);
     }
 
-    static void writeBackdrops(string folder)
+    static void writeBackdrops(Album album)
     {
         foreach (var maps in Enum.GetValues<EMapType>().Chunk(4))
         {
             using var sheet = new Sheet(Screen, columns: 2, maps.Length);
             foreach (var map in maps)
                 sheet.Add("", context => drawField(context, map));
-            sheet.Save($"{folder}/backdrops-{maps[0]}.png");
+            sheet.Save(album.FileFor($"backdrops-{maps[0]}.png"));
         }
     }
 
-    static void writeEffects(string folder)
+    static void writeEffects(Album album)
     {
         var shown = ParticleEffect.Names.Where(name => name.Split('_')[0] is not ("Part" or "Weather"));
         foreach (var family in shown.GroupBy(stagingOf))
         {
             var page = 0;
             foreach (var names in family.Chunk(StripsPerSheet))
-                writeStrips($"{folder}/effects-{family.Key.Name}-{++page}.png", names, family.Key);
+                writeStrips(album.FileFor($"effects-{family.Key.Name}-{++page}.png"), names, family.Key);
         }
     }
 

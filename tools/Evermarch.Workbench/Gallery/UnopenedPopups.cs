@@ -6,11 +6,11 @@ namespace Evermarch.Workbench;
 /// <summary>Pictures of the popups that no button leads to, and that a tour therefore cannot reach.</summary>
 static class UnopenedPopups
 {
-    public static void Write(string folder)
+    public static void Write(Album album)
     {
         using var player = Player.SignedIn("advance me 620", "grant me 17 5000", "grant me item-point 90000000");
-        forge(player).Shot(Path.Combine(folder, "forge.png")).Escape();
-        candidates(player).Shot(Path.Combine(folder, "candidates.png"));
+        forge(player).Shot(album.FileFor("forge.png")).Escape();
+        candidates(player).Shot(album.FileFor("candidates.png"));
     }
 
     // Only an item that is all but fully grown can be forged.

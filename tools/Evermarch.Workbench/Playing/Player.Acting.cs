@@ -37,7 +37,9 @@ public sealed partial class Player
     Vector2 reach(string path)
     {
         var point = Vector2.Zero;
-        return tryUntil(() => obstacle(path, out point) is null, ReachSeconds) ? point : throw new PlayException($"{path} {obstacle(path, out _)}");
+        return tryUntil(() => obstacle(path, out point) is null, ReachSeconds)
+            ? point
+            : throw new PlayException($"{path} {obstacle(path, out _)}");
     }
 
     // What keeps the pointer from the object, in words. An object further down a list is scrolled to first.
@@ -61,5 +63,6 @@ public sealed partial class Player
         return hit is Control { IsUsable: false } ? "is unusable" : null;
     }
 
-    static bool isWithin(SceneObject? node, SceneObject ancestor) => node is not null && (node == ancestor || isWithin(node.Parent, ancestor));
+    static bool isWithin(SceneObject? node, SceneObject ancestor) =>
+        node is not null && (node == ancestor || isWithin(node.Parent, ancestor));
 }

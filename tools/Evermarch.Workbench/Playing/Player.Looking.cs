@@ -10,14 +10,16 @@ public sealed partial class Player
     const int FramesPerLook = 3;
 
     /// <summary>Waits until the object is visible and, if a text is given, a label in it contains that.</summary>
-    public Player See(string path, string text = "", double seconds = 600) => tryUntil(() => Sees(path, text), seconds, FramesPerLook)
-        ? this
-        : throw new PlayException(Sees(path) ? $"{path} shows \"{Read(path)}\", not \"{text}\"" : $"{path} is not visible");
+    public Player See(string path, string text = "", double seconds = 600) =>
+        tryUntil(() => Sees(path, text), seconds, FramesPerLook)
+            ? this
+            : throw new PlayException(Sees(path) ? $"{path} shows \"{Read(path)}\", not \"{text}\"" : $"{path} is not visible");
 
     public Player Gone(string path, double seconds = 600) =>
         tryUntil(() => !Sees(path), seconds, FramesPerLook) ? this : throw new PlayException($"{path} is still visible");
 
-    public bool Sees(string path, string text = "") => visible(path).Any(found => text.Length == 0 || textsIn(found).Any(shown => shown.Contains(text)));
+    public bool Sees(string path, string text = "") =>
+        visible(path).Any(found => text.Length == 0 || textsIn(found).Any(shown => shown.Contains(text)));
 
     /// <summary>The texts that the object shows, joined by " | ".</summary>
     public string Read(string path) =>
@@ -25,7 +27,8 @@ public sealed partial class Player
 
     /// <summary>The component at a path: on a visible object if there is one, else on any.</summary>
     public T Find<T>(string path) where T : class =>
-        (visible(path).Concat(resolve(path, _ => true)).FirstOrDefault() ?? throw new PlayException($"There is no {path}")).GetInChildren<T>();
+        (visible(path).Concat(resolve(path, _ => true)).FirstOrDefault() ?? throw new PlayException($"There is no {path}"))
+            .GetInChildren<T>();
 
     public Player Shot(string file, int width = Display.Width)
     {

@@ -74,7 +74,8 @@ public sealed partial class Player : IDisposable
     public Player Wait(double seconds) => Frames((int)Math.Round(seconds / World.Step.TotalSeconds));
 
     /// <summary>Plays on until the condition holds, and fails when it has not in time.</summary>
-    public Player Until(Func<bool> condition, double seconds = 600, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public Player Until(
+        Func<bool> condition, double seconds = 600, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         tryUntil(condition, seconds) ? this : throw new PlayException($"Still not so after {seconds} s: {what}");
 
     public void Dispose()

@@ -5,7 +5,7 @@ namespace Evermarch.Workbench;
 /// <summary>Plays a file of actions, one a line, and stops at the first that fails.</summary>
 public static class Script
 {
-    public static void Play(IEnumerable<string> lines, Player player, TextWriter output, string shotFolder = "")
+    public static void Play(IEnumerable<string> lines, Player player, TextWriter output, Album? album = null)
     {
         foreach (var (index, line) in lines.Select(line => line.Trim()).Index())
         {
@@ -14,7 +14,7 @@ public static class Script
 
             try
             {
-                perform(line, player, output, shotFolder);
+                perform(line, player, output, album);
             }
             catch (PlayException failure)
             {
@@ -23,7 +23,7 @@ public static class Script
         }
     }
 
-    static void perform(string line, Player player, TextWriter output, string shotFolder)
+    static void perform(string line, Player player, TextWriter output, Album? album)
     {
         var (verb, rest) = firstWord(line);
         var (path, more) = firstWord(rest);
@@ -40,7 +40,7 @@ public static class Script
             case "sign-in": player.SignIn(); break;
             case "server": player.Server(rest); break;
             case "restart": player.Restart(rest.Length == 0 ? 0 : seconds(rest)); break;
-            case "shot" when rest.Length > 0: player.Shot(Path.Combine(shotFolder, rest)); break;
+            case "shot" when rest.Length > 0: player.Shot(album?.FileFor(rest) ?? rest); break;
             case "dump": output.Write(player.Dump()); break;
             default: throw new PlayException("there is no such action");
         }
@@ -49,7 +49,8 @@ public static class Script
     static (string Word, string Remainder) firstWord(string text) =>
         text.Split(' ', 2, StringSplitOptions.TrimEntries) is [var word, var rest] ? (word, rest) : (text, "");
 
-    static double seconds(string text) => double.TryParse(text, CultureInfo.InvariantCulture, out var value) && value is >= 0 and < 1e9
-        ? value
-        : throw new PlayException($"'{text}' is not a number of seconds");
+    static double seconds(string text) =>
+        double.TryParse(text, CultureInfo.InvariantCulture, out var value) && value is >= 0 and < 1e9
+            ? value
+            : throw new PlayException($"'{text}' is not a number of seconds");
 }
