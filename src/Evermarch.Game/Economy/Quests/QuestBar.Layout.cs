@@ -43,7 +43,7 @@ public sealed partial class QuestBar
             .On(Theme.Violet.Tile).Sized(68);
 
     static Slider progress() =>
-        Kit.ProgressBar("ProgressBar", Theme.Blue, 21).Holding(Value("ProgressText", Theme.Small).Outlined().Floating());
+        Kit.ProgressBar("ProgressBar", Theme.Blue, 25).Holding(Value("ProgressText", 18).Outlined().Floating());
 
     static Button receiveButton() =>
         PlateButton("ReceiveButton", Theme.Green,

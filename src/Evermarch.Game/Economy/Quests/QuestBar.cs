@@ -3,8 +3,6 @@ namespace Evermarch.Game.Economy;
 /// <summary>One quest or achievement: what it asks, how far along it is, and the button that collects its reward.</summary>
 public sealed partial class QuestBar : Component
 {
-    const string RewardFormat = "+{0:n0}", ProgressFormat = "[{0}/{1}]";
-
     Quest? quest;
     Achievement? achievement;
 
@@ -61,8 +59,8 @@ public sealed partial class QuestBar : Component
 
     void showProgress(long count, long goal, long reward)
     {
-        RewardText.Text = string.Format(RewardFormat, reward);
-        ProgressText.Text = string.Format(ProgressFormat, count, goal);
+        RewardText.Text = string.Format(ConstantVars.N00Plus, reward);
+        ProgressText.Text = string.Format(ConstantVars.Progress, count, goal);
         ProgressBar.Value = goal > 0 ? (float)count / goal : 1;
     }
 

@@ -27,21 +27,21 @@ public sealed partial class StoreManager
             return;
 
         ownPlace ??= Object.SiblingIndex;
-        moveTo(screen.SiblingIndex);
+        var tabBar = BottomTabManager.Instance;
+        moveTo(screen.SiblingIndex, isUnderTabBar: tabBar.IsVisible && screen.SiblingIndex < tabBar.Object.SiblingIndex);
     }
 
     void returnToOwnPlace()
     {
         if (ownPlace is { } place)
-            moveTo(place);
+            moveTo(place, isUnderTabBar: true);
         ownPlace = null;
     }
 
-    // While it covers the tab bar, it keeps no room for it.
-    void moveTo(int place)
+    // It keeps no room for a tab bar that it covers, or that a fight has put away.
+    void moveTo(int place, bool isUnderTabBar)
     {
         Object.SetSiblingIndex(place);
-        var isUnderTabBar = Object.SiblingIndex < BottomTabManager.Instance.Object.SiblingIndex;
         Object.Get<Widget>().Padded(0, 0, 0, isUnderTabBar ? Theme.TabBarHeight : 0);
     }
 }

@@ -18,6 +18,12 @@ public sealed class BottomTabManager : Overlay<BottomTabManager>
                     .On(Theme.Night).Padded(6, 4, 6, 5).Blocking().Sized(Display.Width, Theme.TabBarHeight).At(Anchor.Bottom))
             .With(new BottomTabManager());
 
+    public void HideScreens()
+    {
+        foreach (var panel in menuDic.Values)
+            panel.Hide(instant: false);
+    }
+
     public void TogglePause()
     {
         if (IsAllHidden)

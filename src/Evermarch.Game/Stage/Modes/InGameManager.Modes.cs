@@ -10,18 +10,27 @@ public sealed partial class InGameManager
         SetSceneLoading(true);
         CancelNextNormalStage();
         NormalBasePanelManager.Instance.HidePopup(true);
+
+        // While the server was thinking, the player may have gone to another tab, or even into the other mode.
+        BottomTabManager.Instance.HideScreens();
+        hideTimedBattlePanels();
     }
 
     /// <summary>Brings the normal battle screen back and, after a duel or a dungeon, starts a stage for it.</summary>
     public void ReturnToNormalStages()
     {
         NormalBasePanelManager.Instance.ShowPopup(true);
-        PvPBasePanelManager.Instance.HidePopup(true);
-        DungeonBasePanelManager.Instance.HidePopup(true);
+        hideTimedBattlePanels();
         if (GameMode == GameMode.Normal)
             return;
 
         ClearDungeonBossMessage();
         StartNewStage(GameMode.Normal, isFirst: false, skipCameraTransition: true);
+    }
+
+    static void hideTimedBattlePanels()
+    {
+        PvPBasePanelManager.Instance.HidePopup(true);
+        DungeonBasePanelManager.Instance.HidePopup(true);
     }
 }

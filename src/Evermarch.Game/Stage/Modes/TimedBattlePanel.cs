@@ -38,6 +38,12 @@ public abstract partial class TimedBattlePanel<T> : Panel<T> where T : TimedBatt
         Link(hero, frame);
     }
 
+    public void TurnLivesOn()
+    {
+        foreach (var marker in myLifes.Concat(enemyLifes))
+            marker.Alpha = 1;
+    }
+
     public void TurnLifeOff(bool isPlayer, int slot) => (isPlayer ? myLifes : enemyLifes)[slot].Alpha = 0;
 
     public void StopTimeWatch() => IsTimeWatchStopped = true;
@@ -70,8 +76,7 @@ public abstract partial class TimedBattlePanel<T> : Panel<T> where T : TimedBatt
 
     protected override void OnOpen()
     {
-        foreach (var marker in myLifes.Concat(enemyLifes))
-            marker.Alpha = 1;
+        TurnLivesOn();
 
         // A frame comes back with its hero, so a slot that nobody fills shows none.
         foreach (var frame in partyFrames)

@@ -45,15 +45,6 @@ static class ModePlaying
             return player.Sees("OfflineRewardPanel") ? player.Escape() : player;
         }
 
-        /// <summary>Loses what is under way, and waits for the battle after the reconnection.</summary>
-        public Player DropTheLine()
-        {
-            player.Line.IsCut = true;
-            player.Frames(2);
-            player.Line.IsCut = false;
-            return player.AwaitBattle();
-        }
-
         public int CountMarkers(string panel) =>
             player.Find<Widget>(panel).Object.GetAllInChildren<Image>().Count(marker => marker.Alpha > 0);
 

@@ -91,7 +91,11 @@ public sealed class PvPTests : IDisposable
         Assert.Equal("2", player.Read("PvPCountText"));
 
         player.Click("PvPResultPanel/MenuCloseButton");
-        startDuel();
+        findOpponent();
+        player.Click("StartButton");
+        KnockOut(Field.EnemyPlayers, count: 1);
+        player.See("PvPCountText", "Fight!", seconds: 5);
+        Assert.Equal(4, player.CountMarkers("PvPBasePanel/PvPEnemyLifePanel"));
         player.See("PvPResultPanel", seconds: 121);
         Assert.Equal(2, reports.Count);
         Assert.Equal(EPvPResult.Lose, results.First());
@@ -101,9 +105,9 @@ public sealed class PvPTests : IDisposable
     public void After_a_lost_reply_the_start_button_and_the_report_still_work()
     {
         findOpponent();
-        player.Click("StartButton").DropTheLine().Click("PvPButton").Wait(0.2);
+        player.Click("StartButton").LoseReplies().Click("PvPButton").Wait(0.2);
         startDuel();
-        player.Escape().Click("PvPQuitAlertPanel/QuitButton").DropTheLine().Click("PvPButton").Wait(0.2);
+        player.Escape().Click("PvPQuitAlertPanel/QuitButton").LoseReplies().Click("PvPButton").Wait(0.2);
 
         findOpponent();
         leaveMatch();

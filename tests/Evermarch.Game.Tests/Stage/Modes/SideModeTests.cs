@@ -18,8 +18,51 @@ public sealed class SideModeTests
             KnockOut(Field.EnemyPlayers);
             return !player.Sees($"{tab}Button/LockIcon");
         }, seconds: 60);
-        player.See("SystemMessagePanel", Localization.Get($"{tab}Enabled"), seconds: 1);
+        player.Until(isAnnounced, seconds: 1).Until(() => !isAnnounced(), seconds: 10).Until(() =>
+        {
+            Assert.False(isAnnounced());
+            if (Field.Players[0].IsInCombat)
+                KnockOut(Field.EnemyPlayers);
+            return User.CurrentStage > stage + 2;
+        }, seconds: 120);
         player.Click($"{tab}Button").See($"{tab}Panel", seconds: 1);
+
+        bool isAnnounced() => player.Sees("SystemMessagePanel", Localization.Get($"{tab}Enabled"));
+    }
+
+    [Fact]
+    public void A_refusal_by_the_server_is_explained_and_frees_its_button()
+    {
+        using var player = Player.SignedIn();
+        User.PvPEnabled = true;
+        player.Click("PvPButton").Wait(0.2).Click("LoadEnemyButton");
+        player.See("GeneralAlertPanel", Localization.Get("NoPvPEnemy"), seconds: 1).Escape();
+        Assert.True(player.CanClick("LoadEnemyButton"));
+
+        player.Server("advance me 451").Click("DungeonButton").Wait(0.2);
+
+        // The client reads the shared clock once a frame, so between two frames only the server sees it change.
+        var (clock, now) = (player.World.Clock, player.World.Clock.GetUtcNow());
+        clock.AdjustTime(now.AddHours(1));
+        player.Find<Button>("EnterButton").Click();
+        clock.AdjustTime(now);
+        player.See("GeneralAlertPanel", Localization.Get("TimeChangedDevice"), seconds: 1).Escape();
+        Assert.True(player.CanClick("EnterButton"));
+        Assert.Equal(FormularManager.DungeonKeyMax, User.DungeonKey);
+    }
+
+    [Fact]
+    public void A_fight_that_begins_on_a_slow_line_closes_what_was_opened_meanwhile()
+    {
+        using var player = Player.SignedIn("advance me 451");
+        player.Line.DelayFrames = 100;
+        player.Click("DungeonButton").Click("EnterButton").Click("PvPButton").Click("LoadEnemyButton").Click("CharacterButton");
+        player.See("PvPReadyPanel", seconds: 3).Wait(0.5);
+        Assert.Equal(GameMode.DailyDungeon, InGameManager.Instance.GameMode);
+        Assert.False(CharacterManager.Instance.IsVisible);
+
+        player.Click("StartButton").See("PvPCountText", "3", seconds: 3);
+        Assert.False(player.Sees("DungeonBasePanel"));
     }
 
     [Theory]
@@ -47,7 +90,7 @@ public sealed class SideModeTests
         player.Click($"{tab}Button").Wait(0.2).Click(button);
         Assert.False(player.CanClick(button));
 
-        player.DropTheLine().Click($"{tab}Button").Wait(0.2).Click(button).See(next, seconds: 1);
+        player.LoseReplies().Click($"{tab}Button").Wait(0.2).Click(button).See(next, seconds: 1);
     }
 
     [Theory]

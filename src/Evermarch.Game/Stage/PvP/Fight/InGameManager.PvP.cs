@@ -21,6 +21,8 @@ public sealed partial class InGameManager
         PvPReadyQuitAlertManager.Instance.HidePopup(true);
         PvPQuitAlertManager.Instance.HidePopup(true);
         PvPResultManager.Instance.HidePopup(true);
+        PvPReadyManager.Instance.HidePopup(true);
+        PvPInfoManager.Instance.HidePopup(true);
         if (PvPManager.Instance.IsVisible)
             PvPManager.Instance.HidePopup(true);
         PvPBasePanelManager.Instance.HidePopup(true);
@@ -145,6 +147,7 @@ public sealed partial class InGameManager
     void ensurePvPDataIsCorrect()
     {
         GameMode = GameMode.PvP;
+        PvPBasePanelManager.Instance.TurnLivesOn();
         foreach (var fighter in epm.Entities)
         {
             fighter.RecalculateBaseCombatStatus();

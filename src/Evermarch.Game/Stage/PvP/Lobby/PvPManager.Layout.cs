@@ -51,12 +51,7 @@ public sealed partial class PvPManager
     }
 
     static Widget tabPanels() =>
-        Card(
-                overview().Named("OverviewTabPanel"),
-                ranking().Named("RankingTabPanel"),
-                history(),
-                Caption("PvPListWait", Theme.Large).Named("Throbber").On(Theme.Capsule).Padded(24, 10).Faded(0).At(Anchor.Center))
-            .Padded(8);
+        Card(overview().Named("OverviewTabPanel"), ranking().Named("RankingTabPanel"), history()).Padded(8);
 
     static Widget overview() =>
         Well(Column(gap: 6,
@@ -75,9 +70,11 @@ public sealed partial class PvPManager
 
     static Widget ranking() =>
         Column(gap: 8,
-            ScrollList("RankingList", emptyTerm: null, Repeat(RankingRows, _ => PvPRankingItem.Layout().Inactive())).Growing(),
+            ScrollList("RankingList", emptyTerm: null, Repeat(RankingRows, _ => PvPRankingItem.Layout().Inactive()))
+                .Holding(Throbber.Layout()).Growing(),
             PvPRankingItem.Layout("MyStageRankBar", isOwn: true).Margined(left: 10, right: 10).Inactive());
 
     static Widget history() =>
-        ScrollList("HistoryTabPanel", "PvPHistoryEmpty", Repeat(HistoryRows, _ => PvPHistoryBar.Layout().Inactive()));
+        ScrollList("HistoryTabPanel", "PvPHistoryEmpty", Repeat(HistoryRows, _ => PvPHistoryBar.Layout().Inactive()))
+            .Holding(Throbber.Layout());
 }

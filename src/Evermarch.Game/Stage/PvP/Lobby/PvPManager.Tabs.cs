@@ -10,25 +10,15 @@ public sealed partial class PvPManager
     List<PvPRankingItem> userRankings = [];
     List<PvPHistoryBar> pvpHistoryBars = [];
     PvPRankingItem myStageRankBar = null!;
-    Widget throbber = null!;
-
-    /// <summary>Fills the rows in order while both last, and hides the rest.</summary>
-    static void fill<TRow, TEntry>(List<TRow> rows, List<TEntry> entries, Action<TRow, TEntry> setValue) where TRow : Component
-    {
-        for (var i = 0; i < rows.Count; i++)
-        {
-            rows[i].Object.SetActive(i < entries.Count);
-            if (i < entries.Count)
-                setValue(rows[i], entries[i]);
-        }
-    }
+    Throbber rankingThrobber = null!, historyThrobber = null!;
 
     void initTabs()
     {
         userRankings = Object.Find("RankingList").GetAllInChildren<PvPRankingItem>();
         pvpHistoryBars = Object.GetAllInChildren<PvPHistoryBar>();
         myStageRankBar = Find<PvPRankingItem>("MyStageRankBar");
-        throbber = Find<Widget>("Throbber");
+        rankingThrobber = Object.Find("RankingTabPanel").Find<Throbber>("Throbber");
+        historyThrobber = Object.Find("HistoryTabPanel").Find<Throbber>("Throbber");
         rankingTabButton = Find<Toggle>("RankingTabButton");
         historyTabButton = Find<Toggle>("HistoryTabButton");
         foreach (var name in menuList)
@@ -55,23 +45,23 @@ public sealed partial class PvPManager
 
     void loadRanking()
     {
-        throbber.Alpha = 1;
+        rankingThrobber.IsWaiting = true;
         ncm.RequestPvPRankList(new UserStageRankRequest { From = 0, Count = RankingRows }, ranking =>
         {
-            fill(userRankings, ranking.UserPvPRanks, static (row, entry) => row.SetValue(entry, ConstantVars.N00));
+            userRankings.Fill(ranking.UserPvPRanks, static (row, entry) => row.SetValue(entry, ConstantVars.N00));
             myStageRankBar.SetValue(ranking.MyRank, ConstantVars.N0);
-            throbber.Alpha = 0;
+            rankingThrobber.IsWaiting = false;
         });
     }
 
     void loadHistory()
     {
         var emptyNotice = Find<ScrollView>("HistoryTabPanel").EmptyNotice!;
-        (throbber.Alpha, emptyNotice.Alpha) = (1, 0);
+        (historyThrobber.IsWaiting, emptyNotice.Alpha) = (true, 0);
         ncm.RequestPvPHistory(duels =>
         {
-            fill(pvpHistoryBars, duels, static (row, duel) => row.SetValue(duel));
-            (throbber.Alpha, emptyNotice.Alpha) = (0, 1);
+            pvpHistoryBars.Fill(duels, static (row, duel) => row.SetValue(duel));
+            (historyThrobber.IsWaiting, emptyNotice.Alpha) = (false, 1);
         });
     }
 }

@@ -7,7 +7,7 @@ public sealed class PvPQuestBar() : PvPPrizeBar("ReceiveButton")
 
     Quest? quest;
 
-    bool canClaim => quest is { HasReceivedReward: false } && NetLocalDBManager.Instance.IsDone(quest);
+    bool canClaim => quest is not null && QuestBar.CanCollect(quest);
 
     public static Widget Layout() =>
         Row(gap: 14,
