@@ -6,7 +6,7 @@ static class Tuning
     // A new account.
     public const int StartingGems = 300;
     public static readonly SystemReward[] WelcomeGift =
-        [Rewards.Of(ERewardType.Gem, 100), Rewards.Of(ERewardType.ItemPoint, 200)];
+        [Rewards.Of(ERewardType.Gem, 100), Rewards.Of(ERewardType.CharacterPoint, 150)];
 
     // The march. The party frames need the heroes in this order.
     public static readonly (ECharacterType Hero, int Stage)[] Recruits =
@@ -31,7 +31,7 @@ static class Tuning
     public const int ForgeStage = ServerMessage.ItemForgeLimit;
 
     // Drops. An item is at least as rare as a row with that row's chance, which grows from nothing to its full size.
-    public const double StageDropChance = 0.25;
+    public const double StageDropChance = 0.3;
     public const int BossDrops = 1;
     public const int HundredthStageDrops = 5;
     public const double PetShareOfDrops = 0.08;

@@ -28,9 +28,13 @@ static Command gallery()
 Command autoplay()
 {
     var minutes = new Option<int>("--minutes") { Description = "How long to play, in the game's time.", Required = true };
-    return acting(new Command("autoplay", "Plays a new account as a plain, sensible player would.") { minutes, seed }, given =>
+    var stage = new Option<int?>("--advance") { Description = "Starts at that stage index instead of with a new account." };
+    return acting(new Command("autoplay", "Plays as a plain, sensible player would.") { minutes, stage, seed }, given =>
     {
         using var player = new Player(given.GetValue(seed)).SignIn();
+        if (given.GetValue(stage) is { } index)
+            player.Server($"advance me {index}");
+
         var report = Autoplay.Run(player, given.GetValue(minutes), Console.Out);
         Console.WriteLine(report.ToJson());
         if (report.Errors > 0)

@@ -3,8 +3,8 @@ namespace Evermarch.Server;
 /// <summary>A rough guess at a stage's outcome from plain attacks alone, since the server fights no battles.</summary>
 static class FightEstimate
 {
-    // Skills and armour are on the party's side; bosses, and blows that all land on the hero in front, are not.
-    const double BearableShareOfHitPoints = 0.5;
+    // Skills and armour are on the party's side, and count for more than bosses and blows that all land on the hero in front.
+    const double BearableShareOfHitPoints = 1.1;
 
     public static bool IsSafeWin(Player player, int stage, GameTables tables)
     {

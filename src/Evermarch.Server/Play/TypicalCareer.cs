@@ -9,7 +9,7 @@ sealed class TypicalCareer(Player player, GameTables tables)
     const int MostRuns = 60;
 
     // What quests and achievements bring in, for each stage of the march.
-    const long GemsPerStage = 2;
+    const long GemsPerStage = 2, CharacterPointsPerStage = 25, ItemPointsPerStage = 20;
 
     // Stages are lost and played again on the way, and the odd video is watched.
     const double GoldPerStagePlayed = 1.5;
@@ -68,10 +68,12 @@ sealed class TypicalCareer(Player player, GameTables tables)
     // Each later run stands for more and more days of play, with their quests, dungeons and duels.
     void earnOnTheSide(int stage, int earlierRuns)
     {
-        var itemPointsOfARun = FormularManager.GetItemPointPerBoss(stage) * stage / Tuning.StagesPerBoss;
+        var characterPoints = earlierRuns == 0
+            ? CharacterPointsPerStage * stage
+            : Prices.ReturnReward(stage, characterPointGain: 0) * earlierRuns;
         player.Earn(ECurrencyType.Gem, GemsPerStage * stage * (earlierRuns + 1));
-        player.Earn(ECurrencyType.CharacterPoint, Prices.ReturnReward(stage, characterPointGain: 0) * earlierRuns);
-        player.Earn(ECurrencyType.ItemPoint, itemPointsOfARun * earlierRuns);
+        player.Earn(ECurrencyType.CharacterPoint, characterPoints);
+        player.Earn(ECurrencyType.ItemPoint, ItemPointsPerStage * stage * (earlierRuns + 1));
     }
 
     bool tryReturn() => player.TryReturn(player.Status.PartyTotal().CharacterPointGain, isDoubled: false);

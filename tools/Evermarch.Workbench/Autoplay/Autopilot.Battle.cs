@@ -3,7 +3,7 @@ namespace Evermarch.Workbench;
 // What is done on the battle screen. Skills are left on automatic, as a new player finds them.
 sealed partial class Autopilot
 {
-    const double SecondsBetweenTaps = 0.2, MinutesUntilStuck = 15;
+    const double SecondsBetweenTaps = 0.2, MinutesUntilStuck = 12;
     const int MostTapsAtOnce = 20, FoesWorthAnUltimate = 3;
 
     static EntityPoolManager epm => EntityPoolManager.Instance;

@@ -1,6 +1,6 @@
 namespace Evermarch.Workbench;
 
-/// <summary>Plays a new account for hours on end, to measure the game's pace and to shake out its faults.</summary>
+/// <summary>Plays for hours on end, to measure the game's pace and to shake out its faults.</summary>
 public static class Autoplay
 {
     const int MostErrors = 20;

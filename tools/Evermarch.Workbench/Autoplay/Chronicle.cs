@@ -85,8 +85,9 @@ sealed class Chronicle
 
     void noteBestStage()
     {
+        var earlierBest = BestStage;
         (BestStage, bestReachedAt) = ((int)user.MaxStage + 1, Minutes);
-        foreach (var milestone in Milestones.Where(milestone => milestone <= BestStage))
-            MinutesToStage.TryAdd(milestone, Minutes);
+        foreach (var milestone in Milestones.Where(milestone => earlierBest < milestone && milestone <= BestStage))
+            MinutesToStage[milestone] = Minutes;
     }
 }

@@ -13,7 +13,8 @@ public sealed class AchievementManager : Panel<AchievementManager>
     static NetLocalDBManager ndb => NetLocalDBManager.Instance;
 
     public static SceneObject Layout() =>
-        FullScreen("AchievementPanel", title: "AchievementTitle", icon: "trophy", [ECurrencyType.Gem],
+        FullScreen("AchievementPanel", title: "AchievementTitle", icon: "trophy",
+                [ECurrencyType.CharacterPoint, ECurrencyType.ItemPoint, ECurrencyType.Gem],
                 Column(gap: 10,
                     Row(gap: 10, Icon("medal", 44), Caption("AchievementHint", 20).Left().Growing(), CollectAllButton()),
                     ScrollList("AchievementList", emptyTerm: null, QuestBar.Board(RowCount, rowHeight: 98))

@@ -6,7 +6,7 @@ public sealed partial class QuestBar
         new(Color.Rgb(0x63508E), Color.Rgb(0x493870), 14) { OutlineColor = Theme.GoldText, Outline = 2 };
 
     Widget plate = null!, receivedMark = null!;
-    Image RewardIcon = null!;
+    Image RewardIcon = null!, currencyIcon = null!;
     UIFlashingImage flash = null!;
     Button ReceiveButton = null!;
     Slider ProgressBar = null!;
@@ -28,6 +28,7 @@ public sealed partial class QuestBar
         plate = Object.Get<Widget>();
         receivedMark = Object.Find<Widget>("ReceivedMark");
         RewardIcon = Object.Find<Image>("RewardIcon");
+        currencyIcon = Object.Find("PriceTag").Find<Image>("Icon");
         flash = Object.Find<UIFlashingImage>("Flash");
         ProgressBar = Object.Find<Slider>("ProgressBar");
         DescriptionText = Object.Find<Label>("DescriptionText");

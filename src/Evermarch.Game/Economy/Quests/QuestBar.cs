@@ -19,7 +19,8 @@ public sealed partial class QuestBar : Component
         RewardIcon.Sprite = SpritePoolManager.Instance.GetQuestSprite(row.QuestId);
         DescriptionText.Text = Localization.Format($"QuestType_{(EQuestType)row.QuestId}", row.MaxCount);
         showStatus(value.HasReceivedReward ? Status.Received : ndb.IsDone(value) ? Status.Available : Status.OnProgress);
-        showProgress(value.CurrentCount, row.MaxCount, row.QuestRewardCount);
+        showProgress(value.CurrentCount, row.MaxCount);
+        showReward((ERewardType)row.QuestRewardType, row.QuestRewardCount);
     }
 
     public void SetValue(Achievement value)
@@ -30,10 +31,10 @@ public sealed partial class QuestBar : Component
         RewardIcon.Sprite = emblemOf((EAchievementType)type);
         DescriptionText.Text = Localization.Format($"{(EAchievementType)type}", level + 1);
         showStatus(ndb.IsDone(value) ? Status.Available : Status.OnProgress);
-        showProgress(
-            value.CurrentCount,
-            goal: FormularManager.GetAchievementMaxCount(type, row.MinStartCount, level),
-            reward: FormularManager.GetRewardMinCount(type, row.RewardMinCount, Math.Min(row.FixedLevel, level)));
+        showProgress(value.CurrentCount, goal: FormularManager.GetAchievementMaxCount(type, row.MinStartCount, level));
+        showReward(
+            (ERewardType)row.QuestRewardType,
+            FormularManager.GetRewardMinCount(type, row.RewardMinCount, Math.Min(row.FixedLevel, level)));
     }
 
     static Sprite? emblemOf(EAchievementType type) => type switch
@@ -57,9 +58,11 @@ public sealed partial class QuestBar : Component
         ProgressBar.FillImage.Surface = status == Status.OnProgress ? Theme.Blue.Bar : Theme.Green.Bar;
     }
 
-    void showProgress(long count, long goal, long reward)
+    void showReward(ERewardType currency, long amount) =>
+        (currencyIcon.Sprite, RewardText.Text) = (Theme.IconOf(currency), string.Format(ConstantVars.N00Plus, amount));
+
+    void showProgress(long count, long goal)
     {
-        RewardText.Text = string.Format(ConstantVars.N00Plus, reward);
         ProgressText.Text = string.Format(ConstantVars.Progress, count, goal);
         ProgressBar.Value = goal > 0 ? (float)count / goal : 1;
     }

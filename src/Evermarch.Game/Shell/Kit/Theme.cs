@@ -72,6 +72,13 @@ public static class Theme
         ECurrencyType.PvPPoint => "icons/pvp-point",
         _ => "icons/dungeon-key",
     });
+
+    public static Sprite IconOf(ERewardType reward) => IconOf(reward switch
+    {
+        ERewardType.CharacterPoint => ECurrencyType.CharacterPoint,
+        ERewardType.ItemPoint => ECurrencyType.ItemPoint,
+        _ => ECurrencyType.Gem,
+    });
 }
 
 /// <summary>One of the theme's colours, as each kind of plate.</summary>

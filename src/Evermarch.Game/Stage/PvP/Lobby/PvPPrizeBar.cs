@@ -29,12 +29,7 @@ public abstract class PvPPrizeBar(string buttonName) : Component
     {
         Object.Find<Widget>("Reward").Alpha = 1;
         Object.Find<Label>("RewardText").Text = string.Format(ConstantVars.N00Plus, count);
-        Object.Find<Image>("RewardIcon").Sprite = Theme.IconOf((ERewardType)rewardType switch
-        {
-            ERewardType.CharacterPoint => ECurrencyType.CharacterPoint,
-            ERewardType.ItemPoint => ECurrencyType.ItemPoint,
-            _ => ECurrencyType.Gem,
-        });
+        Object.Find<Image>("RewardIcon").Sprite = Theme.IconOf((ERewardType)rewardType);
     }
 
     protected void ShowNoPrize() => (Object.Find<Widget>("Reward").Alpha, Object.Find<Label>("RewardText").Text) = (0, "");
