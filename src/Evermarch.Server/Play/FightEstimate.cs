@@ -3,8 +3,8 @@ namespace Evermarch.Server;
 /// <summary>A rough guess at a stage's outcome from plain attacks alone, since the server fights no battles.</summary>
 static class FightEstimate
 {
-    // Skills and armour are on the party's side, and count for more than bosses and blows that all land on the hero in front.
-    const double BearableShareOfHitPoints = 1.1;
+    // The guess leaves out the party's skills and armour, and on a hundredth stage its boss as well.
+    const double BearableShareOfHitPoints = 1.1, BearableShareBeforeGreatBoss = 0.5;
 
     public static bool IsSafeWin(Player player, int stage, GameTables tables)
     {
@@ -17,7 +17,8 @@ static class FightEstimate
 
         // A wave thins as it is fought, so on average half of it strikes back.
         var damageTaken = secondsFought * waveSize / 2 * monsters.Average(monster => monster.DamageRate);
-        return damageTaken <= BearableShareOfHitPoints * party.Sum(hero => hero.HitPoints);
+        var bearable = FormularManager.IsHundredStage(stage) ? BearableShareBeforeGreatBoss : BearableShareOfHitPoints;
+        return damageTaken <= bearable * party.Sum(hero => hero.HitPoints);
     }
 
     static (double DamageRate, double HitPoints) strengthOf(CharacterData hero, CharacterBase row, StatusCalculator status)

@@ -9,7 +9,7 @@ sealed class TypicalCareer(Player player, GameTables tables)
     const int MostRuns = 60;
 
     // What quests and achievements bring in, for each stage of the march.
-    const long GemsPerStage = 2, CharacterPointsPerStage = 25, ItemPointsPerStage = 20;
+    const long GemsPerStage = 2, CharacterPointsPerStage = 15, ItemPointsPerStage = 20;
 
     // Stages are lost and played again on the way, and the odd video is watched.
     const double GoldPerStagePlayed = 1.5;

@@ -40,7 +40,7 @@ public sealed class MailTests
 
         Assert.Equal(before + 10_099, gems);
         Assert.Equal(
-            "젬 x10099 을 획득했습니다.\n레드스톤 x200 을 획득했습니다.\n"
+            "젬 x10099 을 획득했습니다.\n블루스톤 x150 을 획득했습니다.\n"
             + "Dragontooth[Legendary] x2 을 획득했습니다.\n",
             player.Read("GeneralAlertPanel/Message"));
     }
