@@ -28,7 +28,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             world = new World(database, tables.GetAwaiter().GetResult(), options);
 
             games = new Listener(new IPEndPoint(options.Address, options.Port), options.LogError,
-                (socket, stop) => Connection.ServeAsync(socket, key, world, stop));
+                (socket, stop) => Connection.ServeAsync(socket, key, world, options.GreetingTimeout, stop));
             announcements = new Listener(new IPEndPoint(options.Address, options.AnnouncementPort), options.LogError,
                 (socket, stop) => AnnouncementService.ServeAsync(socket, world, stop));
         }

@@ -20,6 +20,9 @@ public sealed record ServerOptions
     /// <summary>With a seed, the same requests draw the same names, drops and opponents on every run.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>How long, on the real clock, a peer may take over its handshake and its first frame.</summary>
+    public TimeSpan GreetingTimeout { get; init; } = TimeSpan.FromSeconds(20);
+
     /// <summary>Hears of the server's own faults. A misbehaving peer is not one.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
 }

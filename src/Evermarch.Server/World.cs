@@ -74,7 +74,7 @@ sealed class World
     /// <summary>The connection stays open: a client that lost it would sign in again by itself.</summary>
     public void SignOut(Client client)
     {
-        client.UserId = null;
+        (client.UserId, client.Match) = (null, null);
         signedIn.Remove(client);
     }
 

@@ -125,6 +125,19 @@ public sealed class HostileClientTests : ServerTest
     }
 
     [Fact]
+    public void An_unfinished_handshake_is_cut_off_and_an_idle_player_is_not()
+    {
+        using var server = GameServer.Start(
+            new ServerOptions { DataDirectory = Path.Combine(Host.Folder, "hasty"), GreetingTimeout = TimeSpan.FromSeconds(3) });
+        using var idler = new TestClient(server.Port, server.PublicKey, "idler").SignIn();
+        using var silent = new TcpClient { ReceiveTimeout = 60_000 };
+        silent.Connect(IPAddress.Loopback, server.Port);
+
+        Assert.Equal(-1, silent.GetStream().ReadByte());
+        Assert.Equal(idler.User.UserId, idler.Refresh().UserId);
+    }
+
+    [Fact]
     public void A_peer_that_stops_reading_is_cut_off_and_holds_nobody_up()
     {
         var (glutton, bystander) = (Host.SignIn("glutton"), Host.SignIn("bystander"));

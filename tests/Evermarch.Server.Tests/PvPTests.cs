@@ -43,15 +43,21 @@ public sealed class PvPTests : ServerTest
     }
 
     [Fact]
-    public void Another_player_can_be_the_opponent_and_loses_what_the_winner_gains()
+    public void Another_player_fights_as_matched_and_loses_what_the_winner_gains()
     {
         var (me, other) =
-            (Host.SignIn("mine", "advance me 349", "grant me gem 9000"), Host.SignIn("other", "advance me 349"));
+            (Host.SignIn("mine", "advance me 349", "grant me gem 9000"), Host.SignIn("other", "advance me 349", "grant me gem 9000"));
         for (var tries = 0; match(me) != other.User.UserId; tries++)
         {
             Assert.True(tries < 200);
             me.Ask(MessageType.GameSpeed, ("GameSpeedType", EGameRewardType.PvPTicket10));
         }
+
+        var rattle = ("CharacterId", other.Hero(ECharacterType.Actor_Skel_Ro).Id);
+        other.Ask(MessageType.CharacterUnlock, rattle);
+        Assert.True(other.Ask(MessageType.CharacterActiveType, rattle).Has("PreviousCharacter"));
+        var party = me.Ask(MessageType.PvPLoadEnemyDetail, ("OpponentId", other.User.UserId)).List<StatusBase>("PvPIndivStatus");
+        Assert.Contains(party, status => status.CharacterType == (long)ECharacterType.Actor_Ro);
 
         report(me, other.User.UserId, EPvPResult.Win);
         var theirs = other.Ask(MessageType.PvPMyInfo);

@@ -35,7 +35,12 @@ public sealed class SocialTests : ServerTest
         Assert.Equal(["two lines", new string('x', 120)], say("two\nlines", " ", new string('x', 500)));
         Assert.Equal(["3", "4", "5"], say("3", "4", "5", "6"));
 
+        me = Host.SignIn("mine");
+        me.Send(new ChannelJoinFrame(ChatWire.AllChannel));
+        Assert.Empty(say("from a new connection"));
+
         Host.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(["****"], say("sh\u0001i\u2060t", "\u200B\u0007"));
         Host.Execute(me, "mute me 60 Shouting too much");
         Assert.Equal("Shouting too much", me.TakePush(MessageType.GameSpeedExpired).Record<UserData>("UserData").ChatBlockReason);
         Assert.Empty(say("muted"));

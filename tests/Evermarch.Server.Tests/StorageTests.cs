@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Evermarch.Server.Tests;
@@ -53,6 +54,7 @@ public sealed class StorageTests : ServerTest
     [InlineData("not a database", "damaged")]
     [InlineData("cut short", "damaged")]
     [InlineData("scribbled on", "damaged")]
+    [InlineData("one letter changed", "damaged")]
     public void A_database_that_cannot_be_trusted_is_reported_and_left_untouched(string harm, string report)
     {
         Host.SignIn();
@@ -63,6 +65,7 @@ public sealed class StorageTests : ServerTest
             "not a database" => [.. bytes.Skip(50)],
             "cut short" => bytes[..(bytes.Length / 2)],
             "scribbled on" => [.. bytes[..8192], .. new byte[8192], .. bytes[16384..]],
+            "one letter changed" => Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace("\"SignIn", "xSignIn")),
             _ => bytes,
         });
         if (harm == "newer")

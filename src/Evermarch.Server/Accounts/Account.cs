@@ -19,6 +19,9 @@ sealed class Account
     public List<string> RedeemedCoupons { get; set; } = [];
     public List<string> BlockedNames { get; set; } = [];
 
+    /// <summary>When the latest chat lines were said. A limit kept by the connection would end with a reconnection.</summary>
+    public List<DateTime> RecentLines { get; set; } = [];
+
     /// <summary>The player's own calendar day to which the quests belong.</summary>
     public DateOnly QuestDay { get; set; }
 

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Evermarch.Server;
 
 /// <summary>The public chat, and each player's list of names not to be shown.</summary>
@@ -7,7 +10,7 @@ static class ChatHandlers
     {
         var (turn, player) = (request.Turn, request.Player);
         var text = tidy(request.Text(ChatWire.MessageKey));
-        if (text == "" || player.IsMuted || !request.Client.TrySpeak(turn.Now))
+        if (text == "" || !player.TrySpeak())
             return;
 
         var line = new ChannelMessageFrame(ChatWire.AllChannel, player.User.UserName, ChatWire.Line(ChatWire.AllChannel, text));
@@ -45,7 +48,10 @@ static class ChatHandlers
 
     // One line, so that nobody can forge a second speaker, and masked again, since not every client is ours.
     static string tidy(string text) => ChatFilter.Instance.Filter(
-        string.Concat(text.ReplaceLineEndings(" ").EnumerateRunes().Take(Tuning.MaxChatLineLength)).Trim());
+        string.Concat(text.ReplaceLineEndings(" ").EnumerateRunes().Where(isSeen).Take(Tuning.MaxChatLineLength)).Trim());
+
+    // A character that is never drawn would carry a forbidden word past the filter, and leave it whole on the screen.
+    static bool isSeen(Rune letter) => Rune.GetUnicodeCategory(letter) is not (UnicodeCategory.Control or UnicodeCategory.Format);
 
     static MessageBody status(EChatBlockResult result) => new MessageBody().Add("Status", (int)result);
 }

@@ -5,8 +5,6 @@ sealed class Client(Connection connection, int utcOffsetMinutes)
 {
     const int WidestOffsetMinutes = 14 * 60;
 
-    readonly Queue<DateTime> recentLines = [];
-
     public Connection Connection => connection;
 
     public TimeSpan UtcOffset { get; } =
@@ -17,15 +15,8 @@ sealed class Client(Connection connection, int utcOffsetMinutes)
 
     public bool HearsChat { get; set; }
 
-    /// <summary>Counts a chat line, unless the client has been talking too fast.</summary>
-    public bool TrySpeak(DateTime now)
-    {
-        while (recentLines.TryPeek(out var oldest) && (now - oldest).Duration() >= Tuning.ChatBurstTime)
-            recentLines.Dequeue();
-        if (recentLines.Count >= Tuning.ChatBurstLines)
-            return false;
-
-        recentLines.Enqueue(now);
-        return true;
-    }
+    public PendingMatch? Match { get; set; }
 }
+
+/// <summary>A match that is not reported yet, with the opponent's party as it stood when the match was made.</summary>
+sealed record PendingMatch(string OpponentId, MessageBody Party);

@@ -9,8 +9,7 @@ sealed class Connection(SslStream stream, CancellationTokenSource abort)
 {
     const long MaxUnsentBytes = 2 * FrameCodec.MaxBytesToClient;
 
-    // Both run on the real clock: the game's clock may stand still or leap by days.
-    static readonly TimeSpan GreetingTimeout = TimeSpan.FromSeconds(20);
+    // It runs on the real clock: the game's clock may stand still or leap by days.
     static readonly TimeSpan FarewellTimeout = TimeSpan.FromSeconds(5);
 
     readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
@@ -18,10 +17,10 @@ sealed class Connection(SslStream stream, CancellationTokenSource abort)
 
     public bool IsClosed { get; private set; }
 
-    public static async Task ServeAsync(Socket socket, ServerKey key, World world, CancellationToken stop)
+    public static async Task ServeAsync(Socket socket, ServerKey key, World world, TimeSpan patience, CancellationToken stop)
     {
         using var abort = CancellationTokenSource.CreateLinkedTokenSource(stop);
-        abort.CancelAfter(GreetingTimeout);
+        abort.CancelAfter(patience);
         await using var stream = await PinnedTls.AcceptAsync(new NetworkStream(socket), key, abort.Token);
         if (await FrameCodec.ReadAsync(stream, FrameCodec.MaxBytesToServer, abort.Token) is not HelloFrame hello)
             return;

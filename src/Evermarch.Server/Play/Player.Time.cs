@@ -6,7 +6,7 @@ sealed partial class Player
     static readonly TimeSpan PvPPointInterval = TimeSpan.FromMinutes(FormularManager.PvPPointRechargeTimeInMinutes);
     static readonly TimeSpan DungeonKeyInterval = TimeSpan.FromHours(FormularManager.DungeonKeyRechargeTimeInHours);
 
-    public bool IsMuted => User.ChatBlockTime + User.ChatBlockPeriod * TimeSpan.TicksPerSecond > now.Ticks;
+    bool isMuted => User.ChatBlockTime + User.ChatBlockPeriod * TimeSpan.TicksPerSecond > now.Ticks;
 
     public void Recharge()
     {
@@ -26,6 +26,17 @@ sealed partial class Player
         var today = DateOnly.FromDateTime(now + utcOffset);
         if (today > account.QuestDay)
             beginDay(today);
+    }
+
+    /// <summary>Counts a chat line, unless the player is muted or has been talking too fast.</summary>
+    public bool TrySpeak()
+    {
+        account.RecentLines.RemoveAll(said => (now - said).Duration() >= Tuning.ChatBurstTime);
+        if (isMuted || account.RecentLines.Count >= Tuning.ChatBurstLines)
+            return false;
+
+        account.RecentLines.Add(now);
+        return true;
     }
 
     public void SetPackage(int package, long days) => _ = package switch

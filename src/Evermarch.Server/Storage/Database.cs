@@ -19,6 +19,10 @@ sealed class Database : IDisposable
         CREATE TABLE server (id INTEGER PRIMARY KEY CHECK (id = 1), document TEXT NOT NULL);
         """;
 
+    const string CountOfBrokenDocuments = """
+        SELECT count(*) FROM (SELECT document FROM accounts UNION ALL SELECT document FROM server) WHERE NOT json_valid(document)
+        """;
+
     readonly SqliteConnection connection;
 
     Database(string path, SqliteOpenMode mode)
@@ -94,6 +98,10 @@ sealed class Database : IDisposable
 
         var isEmpty = database.Scalar<long>("SELECT count(*) FROM sqlite_schema") == 0;
         if (database.Scalar<string>("PRAGMA quick_check") != "ok" || (version != Version && !isEmpty))
+            throw damaged(path);
+
+        // SQLite checks its own pages, but not the text that lies in them.
+        if (!isEmpty && database.Scalar<long>(CountOfBrokenDocuments) > 0)
             throw damaged(path);
         return isEmpty;
     }
