@@ -9,6 +9,9 @@ sealed class BackdropLayer : IDisposable
     // How far the first and last rows are stretched past the picture, for a camera that shakes.
     const float Bleed = 60;
 
+    // A layer ends a little behind the one that hides it: edge to edge, they would show a hairline between two pixels.
+    const int TuckedRows = 3;
+
     readonly SKImage image;
     readonly float top, bottom, parallax, scroll;
 
@@ -33,8 +36,9 @@ sealed class BackdropLayer : IDisposable
         var hiddenFrom = height;
         for (var i = sources.Count - 1; i >= 0; i--)
         {
-            paint(raster, sources[i], hiddenFrom);
-            var painted = Enumerable.Range(0, hiddenFrom).Where(y => row(raster, y).ContainsAnyExcept(0u)).ToList();
+            var endRow = Math.Min(height, hiddenFrom + TuckedRows);
+            paint(raster, sources[i], endRow);
+            var painted = Enumerable.Range(0, endRow).Where(y => row(raster, y).ContainsAnyExcept(0u)).ToList();
             if (painted.Count > 0)
                 layers.Insert(0, new BackdropLayer(sources[i], raster, painted[0], painted[^1] + 1));
             while (hiddenFrom > 0 && isOpaque(row(raster, hiddenFrom - 1)))
