@@ -69,9 +69,16 @@ static class Program
                 AnnouncementUrl = new Uri(server.AnnouncementUrl),
                 IssueToken = server.IssueToken,
             };
-        return EvermarchGame.Launch(
-            new ApplicationOptions(options.DataDirectory) { LogWriter = log },
-            settings with { AnnouncementUrl = options.Announcements ?? settings.AnnouncementUrl });
+        try
+        {
+            return EvermarchGame.Launch(
+                new ApplicationOptions(options.DataDirectory) { LogWriter = log },
+                settings with { AnnouncementUrl = options.Announcements ?? settings.AnnouncementUrl });
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"Evermarch cannot use one of its files: {failure.Message}");
+        }
     }
 
     static void log(LogLevel level, string message)

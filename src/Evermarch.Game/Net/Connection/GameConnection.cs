@@ -98,6 +98,9 @@ public sealed partial class GameConnection(ClientSettings settings, TimeProvider
 
     void end(TransportEventType reason)
     {
+        if (transport is { MetStranger: true })
+            Log.Warning($"The server at {settings.ServerHost}:{settings.ServerPort} does not hold the expected key");
+
         var wasOpen = IsConnected;
         Stop();
         if (wasOpen)

@@ -29,6 +29,9 @@ sealed class Transport
         Task.Run(() => runAsync(settings));
     }
 
+    /// <summary>The attempt has failed because the other end could not prove that it holds the key.</summary>
+    public bool MetStranger { get; private set; }
+
     public void Send(byte[] frame) => outbox.Writer.TryWrite(frame);
 
     public bool TryTake(out Arrival arrival, TimeSpan wait = default) => inbox.TryTake(out arrival, wait);
@@ -67,6 +70,7 @@ sealed class Transport
         catch (Exception e) when (isNetworkFailure(e))
         {
             // The last arrival, below, reports it.
+            MetStranger = e is AuthenticationException;
         }
         finally
         {
