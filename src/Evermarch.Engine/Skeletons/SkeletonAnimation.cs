@@ -7,6 +7,9 @@ public sealed class SkeletonAnimation(float unitsPerPixel) : Renderer
     const float DragSeconds = 0.07f;
     const float BlinkPeriod = 3.4f, BlinkSeconds = 0.13f;
 
+    // A figure under a hail of blows flashes most of the time, and must keep its face.
+    const float StrongestFill = 0.45f;
+
     // Turned pictures stay crisp only if they have pixels to spare.
     const float Oversampling = 1.25f;
 
@@ -40,7 +43,7 @@ public sealed class SkeletonAnimation(float unitsPerPixel) : Renderer
     /// <summary>The colour that a flash lays over the figure.</summary>
     public Color FillColor { get; set; } = Color.White;
 
-    /// <summary>The strength of the flash: none at 0, solid from 1.</summary>
+    /// <summary>The strength of the flash: none at 0, full from 1.</summary>
     public float FillPhase { get; set; }
 
     /// <summary>The size of one pixel of this model's art in the object's own space.</summary>
@@ -92,7 +95,7 @@ public sealed class SkeletonAnimation(float unitsPerPixel) : Renderer
         if (attachment is not null)
             area.Offset(data.Rig.Bones[bone].Pivot);
 
-        var paint = context.OverlayPaint(FillColor, Math.Min(FillPhase, 1), placed.AlphaOf(bone));
+        var paint = context.OverlayPaint(FillColor, StrongestFill * Math.Min(FillPhase, 1), placed.AlphaOf(bone));
         context.Canvas.Save();
         context.Canvas.Concat(in placed[bone]);
         context.Canvas.DrawImage(part.Sprite.ImageAt(scale), area, DrawContext.Smooth, paint);

@@ -7,5 +7,5 @@ public static class LootPanel
 
     public static SceneObject Layout() =>
         Column(gap: 0, Repeat(LineCount, _ => Value("LootText", 17).Left().Outlined().Tinted(Theme.GoldText)))
-            .Named("ItemLootPanel").Wide(340).At(Anchor.TopLeft, 14, 232);
+            .Named("ItemLootPanel").Wide(340).At(Anchor.TopLeft, 14, 262);
 }

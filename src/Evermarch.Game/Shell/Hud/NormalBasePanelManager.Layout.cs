@@ -21,7 +21,7 @@ public sealed partial class NormalBasePanelManager
         Column(gap: 9,
             Row(gap: 8, nameplate(), monthlyBadge()),
             Layers().Tall(DamageMeterHeight),
-            Row(gap: 12, gameSpeedButton(), autoLevelUpButton()).Margined(left: 2, top: 6));
+            boosts().Margined(left: 2));
 
     static Button nameplate() =>
         BareButton("UserInfoButton",
@@ -33,14 +33,21 @@ public sealed partial class NormalBasePanelManager
         Row(gap: 6, Value("MonthlyPackageLabel").Outlined(), Value("MonthlyPackageText", Theme.Small).Tinted(Theme.Ink))
             .Named("MonthlyPackageBackground").On(Theme.Gold.Bar).Padded(12, 0).Tall(28).Faded(0);
 
-    static Button gameSpeedButton() => boostButton("GameSpeedButton", "SpeedText", ConstantVars.GameSpeedNormalTime);
+    static Widget boosts() =>
+        Column(gap: 5,
+                boostButton("GameSpeedButton", "GameSpeedNormal", "SpeedText", ConstantVars.GameSpeedNormalTime),
+                boostButton("AutoLevelUpButton", "AutoLevelUpOff", "StatusText", ConstantVars.GameAutoNormalTime))
+            .Aligned(Anchor.Left);
 
-    static Button autoLevelUpButton() => boostButton("AutoLevelUpButton", "StatusText", ConstantVars.GameAutoNormalTime);
-
-    static Button boostButton(string name, string statusName, string idleText) =>
-        IconButton(name, "boosts/GameSpeedNormal", Theme.Violet, 56).Wide(68).Padded(0, 2, 0, 6).Holding(
-            Value(statusName, 13).Outlined().At(Anchor.Top, 0, -6),
-            Value("TimeLeftText", Theme.Small, idleText).Outlined().At(Anchor.Bottom, 0, 4));
+    static Button boostButton(string name, string idleIcon, string statusName, string idleText) =>
+        PlateButton(name, Theme.Violet,
+                Row(gap: 4,
+                    Icon($"boosts/{idleIcon}", 32),
+                    Column(gap: 0,
+                            Value("TimeLeftText", Theme.Small, idleText).Left().Outlined().Tall(18),
+                            Value(statusName, 13).Left().Tinted(Theme.GoldText).Tall(15))
+                        .Growing()))
+            .Padded(6, 4, 4, 7).Sized(122, 44);
 
     static Widget stageBanner() =>
         Column(gap: 4,

@@ -5,7 +5,7 @@ namespace Evermarch.Server.Tables;
 public sealed partial class ContentCheck
 {
     /// <summary>The largest <c>ExtentsX</c> that the ranges allow for, of a hero and of a monster.</summary>
-    public const float WidestHero = 0.6f, WidestMonster = 1.1f;
+    public const float WidestHero = 0.3f, WidestMonster = 0.85f;
 
     const float WidestExtents = WidestHero + WidestMonster;
 
