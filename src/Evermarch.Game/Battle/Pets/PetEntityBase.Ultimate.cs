@@ -4,12 +4,15 @@ public sealed partial class PetEntityBase
 {
     const int ColoursPerFamily = 4;
 
+    // It walks in front of the party: whatever hung over its head would lie across a hero's face.
+    static readonly Vector3 Underfoot = new(0, -0.16f, 0);
+
     ParticleSystem Fx_Charge = null!, Fx_Apply = null!;
 
     // In the order of the character types. The names begin the terms of their messages.
     enum Family { FlyPig, Pig, PetitMushroom, CuteDog, BabyDragon }
 
-    /// <summary>The gauge over its head. A full one gives way to the charge effect.</summary>
+    /// <summary>The gauge at its feet. A full one gives way to the charge effect.</summary>
     public GaugeBar UltimateSlider { get; private set; } = null!;
 
     bool showsGauge => Alignment == EAlignmentEnum.Lawful && igm.GameMode == GameMode.Normal;
@@ -55,7 +58,7 @@ public sealed partial class PetEntityBase
         Fx_Charge.Stop();
     }
 
-    /// <summary>Shows the gauge where it can be filled: over the player's own pet, on a normal stage.</summary>
+    /// <summary>Shows the gauge where it can be filled: under the player's own pet, on a normal stage.</summary>
     public void CheckUltimateCanvas()
     {
         setEntityCanvasPos();
@@ -67,7 +70,8 @@ public sealed partial class PetEntityBase
     protected override void setEntityCanvasPos()
     {
         base.setEntityCanvasPos();
-        UltimateSlider.Object.LocalPosition = Dummy_HP_Pos;
+        UltimateSlider.Object.LocalPosition = Underfoot;
+        SpeechBubble.Object.Position = SpeechBubble.Object.Position with { Y = CurrentPosition.Y + Underfoot.Y };
         Fx_Charge.Object.LocalPosition = Fx_Apply.Object.LocalPosition = (ActualDamagePos - CurrentPosition).AtEffectDepth();
     }
 

@@ -67,6 +67,7 @@ public sealed partial class PetEntityBase : EntityBase
     {
         base.OnCreate();
         SetPlayerType(EPlayerType.Pet);
+        SpeechBubble.IsBeside = true;
         UltimateSlider = Object.Find<GaugeBar>("UltimateCanvas");
         Fx_Charge = Object.Find<ParticleSystem>(nameof(Fx_Charge));
         Fx_Apply = Object.Find<ParticleSystem>(nameof(Fx_Apply));

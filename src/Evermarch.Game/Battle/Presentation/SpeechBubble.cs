@@ -6,7 +6,7 @@ namespace Evermarch.Game.Battle;
 public sealed class SpeechBubble : FieldOverlay
 {
     const float WidestLine = 210, TailHeight = 11, TailHalfWidth = 8, Corner = 11, ScreenMargin = 6;
-    const float PopSeconds = 0.16f;
+    const float PopSeconds = 0.16f, BesideGap = 46;
 
     static readonly Vector2 Padding = new(12, 7);
     static readonly Color Plate = Color.Rgb(0x3A2C5A);
@@ -21,6 +21,9 @@ public sealed class SpeechBubble : FieldOverlay
 
     /// <summary>The line on show; empty while it is hidden.</summary>
     public string Text => speechText.Text;
+
+    /// <summary>It lies to the right of its place, on one line, and not above it.</summary>
+    public bool IsBeside { get; set; }
 
     /// <summary>Shows a line for some game seconds. An empty one leaves the bubble as it is.</summary>
     public void Say(string line, float seconds, bool isHostile = false)
@@ -42,8 +45,10 @@ public sealed class SpeechBubble : FieldOverlay
 
     protected override void DrawInPixels(DrawContext context, SKCanvas canvas)
     {
-        var size = speechText.Measure(WidestLine) + 2 * Padding;
-        var body = SKRect.Create(shiftIntoView(size.X) - size.X / 2, -TailHeight - size.Y, size.X, size.Y);
+        var size = speechText.Measure(IsBeside ? Display.Width : WidestLine) + 2 * Padding;
+        var body = IsBeside
+            ? SKRect.Create(BesideGap, -size.Y / 2, size.X, size.Y)
+            : SKRect.Create(shiftIntoView(size.X) - size.X / 2, -TailHeight - size.Y, size.X, size.Y);
         canvas.Scale(float.Lerp(0.5f, 1, Ease.OutBack.At(Math.Min((float)(Time.GameTime - shownAt) / PopSeconds, 1))));
 
         drawShape(canvas, body, context.Stroke(Theme.Ink, 8));
@@ -53,12 +58,12 @@ public sealed class SpeechBubble : FieldOverlay
     }
 
     // The tail is a square on its corner, half of it behind the body.
-    static void drawShape(SKCanvas canvas, SKRect body, SKPaint paint)
+    void drawShape(SKCanvas canvas, SKRect body, SKPaint paint)
     {
         canvas.DrawRoundRect(body, Corner, Corner, paint);
         canvas.Save();
-        canvas.Translate(0, body.Bottom);
-        canvas.RotateDegrees(45);
+        canvas.Translate(IsBeside ? new SKPoint(body.Left, 0) : new SKPoint(0, body.Bottom));
+        canvas.RotateDegrees(IsBeside ? 135 : 45);
         canvas.DrawRect(SKRect.Create(-TailHalfWidth, -TailHalfWidth, 1.6f * TailHalfWidth, 1.6f * TailHalfWidth), paint);
         canvas.Restore();
     }

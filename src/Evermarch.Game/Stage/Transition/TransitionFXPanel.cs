@@ -4,7 +4,7 @@ namespace Evermarch.Game.Stage;
 public sealed class TransitionFXPanel : Overlay<TransitionFXPanel>
 {
     public static SceneObject Layout() =>
-        new DiamondWipe(Picture("Crest", 190, SpriteLibrary.Get("screens/crest")).At(Anchor.Center, 0, -30))
+        new DiamondWipe(crest().At(Anchor.Center, 0, -30))
             .Holding(NewHeroReveal.Layout())
             .Named(nameof(TransitionFXPanel)).With(new PanelAnimator()).With(new TransitionFXPanel());
 
@@ -14,4 +14,8 @@ public sealed class TransitionFXPanel : Overlay<TransitionFXPanel>
         UIElement.ShowStarted += () => wipe.IsClosing = true;
         UIElement.HideStarted += () => wipe.IsClosing = false;
     }
+
+    static Widget crest() =>
+        new Image { Sprite = SpriteLibrary.Get("screens/crest") }.Named("Crest").Sized(380, 100)
+            .Holding(Caption("GameTitle", 52).Outlined().Tinted(Theme.GoldText).Margined(top: 13));
 }

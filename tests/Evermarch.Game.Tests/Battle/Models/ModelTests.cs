@@ -27,18 +27,17 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
-    public void A_hit_flashes_the_figure_white_and_passes()
+    public void A_hit_pales_the_figure_without_blanking_it_and_passes()
     {
         var rook = onField(Rook);
         var skin = colourAt(0, 1);
 
         rook.PlayHitEffect();
         studio.Wait(0.02);
-        Assert.Equal(SKColors.White, colourAt(0, 1));
+        Assert.InRange(colourAt(0, 1).Red, skin.Red + 60, 220);
 
         studio.Wait(0.12);
         Assert.Equal(skin, colourAt(0, 1));
-        Assert.NotEqual(SKColors.White, skin);
     }
 
     [Fact]
