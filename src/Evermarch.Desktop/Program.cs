@@ -58,22 +58,22 @@ static class Program
         var settings = server is null
             ? new ClientSettings
             {
-                ServerHost = options.Server!.Host,
-                ServerPort = options.Server.Port,
+                kServerAddr = options.Server!.Host,
+                kServerTcpPort = options.Server.Port,
                 ServerKey = options.ServerKey!,
             }
             : new ClientSettings
             {
-                ServerPort = server.Port,
+                kServerTcpPort = server.Port,
                 ServerKey = server.PublicKey,
-                AnnouncementUrl = new Uri(server.AnnouncementUrl),
+                kAnnouncementAddr = new Uri(server.AnnouncementUrl),
                 IssueToken = server.IssueToken,
             };
         try
         {
             return EvermarchGame.Launch(
                 new ApplicationOptions(options.DataDirectory) { LogWriter = log },
-                settings with { AnnouncementUrl = options.Announcements ?? settings.AnnouncementUrl });
+                settings with { kAnnouncementAddr = options.Announcements ?? settings.kAnnouncementAddr });
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

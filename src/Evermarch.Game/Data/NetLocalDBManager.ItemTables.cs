@@ -38,9 +38,14 @@ public sealed partial class NetLocalDBManager
         foreach (var row in rows)
         {
             ItemStatBases[row.ItemId] = row;
-            if (row.LevelStatCaps is { Count: > 0 } caps)
-                itemStatBaseIdLevelStatCap.GetOrAdd(row.ItemId).Store(caps, cap => (int)cap.StatusType);
+            SetItemStatBaseLevelStatCap(row);
         }
+    }
+
+    public void SetItemStatBaseLevelStatCap(ItemStatBase row)
+    {
+        if (row.LevelStatCaps is { Count: > 0 } caps)
+            itemStatBaseIdLevelStatCap.GetOrAdd(row.ItemId).Store(caps, cap => (int)cap.StatusType);
     }
 
     public void SetItemStatBaseParty(IEnumerable<ItemStatBase> rows) => ItemStatBaseParty.Store(rows, row => row.ItemId);

@@ -38,13 +38,13 @@ public sealed partial class NetLocalDBManager
 
     bool checkNotification(ItemInstance? held, ItemInstance received, bool notify)
     {
-        var isNewOrUpgradable = held is null ? notify || canLevelUp(received) : notify && hasBecomeUpgradable(held, received);
+        var isNewOrUpgradable = held is null ? notify || canLevelUp(received) : notify && checkUpgradable(held, received);
         if (isNewOrUpgradable)
             addToAdvanced(received);
         return isNewOrUpgradable;
     }
 
-    bool hasBecomeUpgradable(ItemInstance held, ItemInstance received)
+    bool checkUpgradable(ItemInstance held, ItemInstance received)
     {
         var isNewlyUnlocked = !held.IsUnlocked && received.IsUnlocked && rowOf(received) is not null;
         return isNewlyUnlocked || (!canLevelUp(held) && canLevelUp(received));

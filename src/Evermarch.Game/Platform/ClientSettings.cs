@@ -3,15 +3,15 @@ namespace Evermarch.Game.Platform;
 /// <summary>What the host tells the game about its server and about itself.</summary>
 public sealed record ClientSettings
 {
-    public string ServerHost { get; init; } = "127.0.0.1";
+    public string kServerAddr { get; init; } = "127.0.0.1";
 
-    public int ServerPort { get; init; } = PinnedTls.DefaultPort;
+    public int kServerTcpPort { get; init; } = PinnedTls.DefaultPort;
 
     /// <summary>The server's public key as 64 hexadecimal digits. A server that does not hold it is never spoken to.</summary>
     public required string ServerKey { get; init; }
 
     /// <summary>The base address of the announcement service; without one there are no announcements.</summary>
-    public Uri? AnnouncementUrl { get; init; }
+    public Uri? kAnnouncementAddr { get; init; }
 
     public string ClientVersion { get; init; } = "1.0.0";
 

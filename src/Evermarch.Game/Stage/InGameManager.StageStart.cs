@@ -80,7 +80,7 @@ public sealed partial class InGameManager
         HideBossHitPointSlider();
         PetUltMessageManager.Instance.CancelMessage();
         ConversationManager.Instance.StopConversation();
-        NewHeroReveal.Instance.Hide();
+        NewHeroReveal.Instance.HideNewCharacter();
         ResetFadeEnvironment();
         resetCameraZoom();
         ncm.StageClearInfo.Clear();
@@ -161,10 +161,10 @@ public sealed partial class InGameManager
         if (GameMode == GameMode.Normal && isShowingNewCharacter && newCharacterDataList is [var newcomer, ..])
         {
             yield return Wait.Seconds(RevealDelay);
-            NewHeroReveal.Instance.Show((ECharacterType)newcomer.CharacterType);
+            NewHeroReveal.Instance.ShowNewCharacter((ECharacterType)newcomer.CharacterType);
             yield return Wait.Seconds(RevealSeconds);
             (newCharacterDataList, isShowingNewCharacter) = (null, false);
-            NewHeroReveal.Instance.Hide();
+            NewHeroReveal.Instance.HideNewCharacter();
         }
         SetSceneLoading(false);
     }

@@ -20,7 +20,7 @@ public class AnnouncementFetcherTests
         var fetcher = new AnnouncementFetcher(new ClientSettings
         {
             ServerKey = "",
-            AnnouncementUrl = new Uri($"http://{listener.LocalEndpoint}/"),
+            kAnnouncementAddr = new Uri($"http://{listener.LocalEndpoint}/"),
             Lockstep = new Lockstep(),
         });
         var results = new List<bool>();

@@ -54,7 +54,7 @@ public sealed class GameConnectionTests : IDisposable
     [Fact]
     public void No_server_fails_the_attempt()
     {
-        connect(server.Settings with { ServerPort = 1 });
+        connect(server.Settings with { kServerTcpPort = 1 });
 
         updateUntil("ConnectionFailed");
 

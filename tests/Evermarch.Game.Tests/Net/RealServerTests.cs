@@ -17,7 +17,7 @@ public class RealServerTests : LinkedClient
             Seed = 1,
             LogError = Errors.Add,
         });
-        Launch(new ClientSettings { ServerKey = server.PublicKey, ServerPort = server.Port });
+        Launch(new ClientSettings { ServerKey = server.PublicKey, kServerTcpPort = server.Port });
         using var scope = App.Enter();
         signIn();
     }

@@ -15,7 +15,8 @@ sealed class ScriptedServer : IDisposable
     public ScriptedServer()
     {
         listener.Start();
-        Settings = new ClientSettings { ServerKey = key.PublicKeyHex, ServerPort = ((IPEndPoint)listener.LocalEndpoint).Port };
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        Settings = new ClientSettings { ServerKey = key.PublicKeyHex, kServerTcpPort = port };
         Task.Run(acceptAsync);
     }
 

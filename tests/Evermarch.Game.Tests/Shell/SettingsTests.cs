@@ -68,7 +68,7 @@ public sealed class SettingsTests
         player.Until(() => NetLocalDBManager.Instance.UserData.CurrentStage > 130);
 
         player.Click("ResetDataAlertPanel/ConfirmButton").See("LoginPanel", seconds: 1).Wait(20);
-        Assert.Equal(SoundManager.Instance.TitleMusic, SoundManager.Instance.BGMCurrentAudioSource.Clip);
+        Assert.Equal(SoundManager.Instance.LoginBgm, SoundManager.Instance.BGMCurrentAudioSource.Clip);
         Assert.True(InGameManager.Instance.IsSceneLoading);
         player.SignIn().See("StageText", "Stage 2");
     }

@@ -40,17 +40,17 @@ public sealed class World : IDisposable
         server = GameServer.Start(new ServerOptions
         {
             DataDirectory = Path.Combine(Directory, "server"),
-            Port = Settings?.ServerPort ?? 0,
-            AnnouncementPort = Settings?.AnnouncementUrl?.Port ?? 0,
+            Port = Settings?.kServerTcpPort ?? 0,
+            AnnouncementPort = Settings?.kAnnouncementAddr?.Port ?? 0,
             Time = Clock,
             Seed = Seed,
             LogError = ServerErrors.Enqueue,
         });
         Settings = new ClientSettings
         {
-            ServerPort = server.Port,
+            kServerTcpPort = server.Port,
             ServerKey = server.PublicKey,
-            AnnouncementUrl = new Uri(server.AnnouncementUrl),
+            kAnnouncementAddr = new Uri(server.AnnouncementUrl),
             IssueToken = email => Server.IssueToken(email),
         };
     }

@@ -8,10 +8,10 @@ public abstract class DurableEffectBase : Component
 {
     const float EntryFontSize = 14;
 
-    readonly Alarm checkAlarm;
+    readonly Alarm checkRoutine;
     float checkedDuration;
 
-    protected DurableEffectBase() => checkAlarm = new Alarm(check);
+    protected DurableEffectBase() => checkRoutine = new Alarm(check);
 
     public float Duration { get; private set; }
 
@@ -47,7 +47,7 @@ public abstract class DurableEffectBase : Component
         if (!InStatus)
             return;
 
-        checkAlarm.Cancel();
+        checkRoutine.Cancel();
         (InStatus, Duration, Percentage) = (false, 0, 0);
         getOutOfState();
     }
@@ -70,7 +70,7 @@ public abstract class DurableEffectBase : Component
     void waitForCheck()
     {
         checkedDuration = Duration;
-        checkAlarm.Set(checkedDuration);
+        checkRoutine.Set(checkedDuration);
     }
 
     // An effect that was armed again meanwhile lasts to its next full check, not just for what is left of it.

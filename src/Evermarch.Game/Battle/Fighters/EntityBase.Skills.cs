@@ -20,8 +20,7 @@ public partial class EntityBase
 
         IsUsingSkill = true;
         currentSkill = skill;
-        if (skillTargets.Count > 0)
-            LookAt(skillTargets[0].CurrentPosition);
+        setTarget();
         if (IsPlayer && (skill == FirstSkill || skill == SecondSkill || skill == CommonSkill) && Rng.Range(0, 3) != 0)
             Speak(ESpeechType.SkillUsed, time: 2, (ESkillIdType)skill.SkillId);
 
@@ -63,6 +62,12 @@ public partial class EntityBase
         dropPendingIfUsed();
         leaveSkill();
         deleteParticles();
+    }
+
+    void setTarget()
+    {
+        if (skillTargets.Count > 0)
+            LookAt(skillTargets[0].CurrentPosition);
     }
 
     void standAndCast(SkillData skill)

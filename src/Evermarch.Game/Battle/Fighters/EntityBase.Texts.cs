@@ -17,7 +17,7 @@ public partial class EntityBase
         if (igm.SleepMode)
             return;
 
-        var text = textPool.TryDequeue(out var idle) ? idle : getText();
+        var text = getTextObject();
         text.PlayTextEffect(damageStr, textType, fontSize, yOffset, after: textList.Count > 0 ? textList[^1] : null);
         textList.Add(text);
     }
@@ -42,6 +42,8 @@ public partial class EntityBase
                 putTextObject(textList[i]);
         }
     }
+
+    TextEffect getTextObject() => textPool.TryDequeue(out var idle) ? idle : getText();
 
     TextEffect getText() => entityCanvas.Add(new SceneObject("Text", new TextEffect())).Get<TextEffect>();
 

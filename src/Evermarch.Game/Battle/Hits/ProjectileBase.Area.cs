@@ -13,7 +13,7 @@ public abstract partial class ProjectileBase
     protected void DamageToAllEnemy()
     {
         hitArea();
-        if (IsActive && caster is { IsPlayer: true, IsDead: false })
+        if (IsActive && senderEntityBase is { IsPlayer: true, IsDead: false })
             speak(distsributeDamageEntityCount);
     }
 
@@ -42,23 +42,23 @@ public abstract partial class ProjectileBase
         return isAnyCritical;
     }
 
-    protected virtual bool isInArea(EntityBase fighter) => caster.IsAliveEnemyTo(fighter) && !isOfAnotherWave(fighter);
+    protected virtual bool isInArea(EntityBase fighter) => senderEntityBase.IsAliveEnemyTo(fighter) && !isOfAnotherWave(fighter);
 
     protected virtual void afterAreaHit(EntityBase fighter) => playFinalEffect(fighter);
 
     /// <summary>The hero's remark on an area hit that caught so many enemies.</summary>
     protected virtual void speak(int caught)
     {
-        if (caught == 0 && Order.ParticleIndex == 0 && caster.CharacterType != ECharacterType.Actor_Ro)
-            caster.Speak(ESpeechType.AoEAppliedNone, time: 2);
+        if (caught == 0 && Order.ParticleIndex == 0 && senderEntityBase.CharacterType != ECharacterType.Actor_Ro)
+            senderEntityBase.Speak(ESpeechType.AoEAppliedNone, time: 2);
         else
             boastIfAllFell(caught);
     }
 
     protected void boastIfAllFell(int caught)
     {
-        if (caught > minEnemyCountToSpeak && !epm.Entities.Exists(caster.IsAliveEnemyTo))
-            caster.Speak(ESpeechType.AoEKillAll, time: 2);
+        if (caught > minEnemyCountToSpeak && !epm.Entities.Exists(senderEntityBase.IsAliveEnemyTo))
+            senderEntityBase.Speak(ESpeechType.AoEKillAll, time: 2);
     }
 
     bool isOfAnotherWave(EntityBase fighter) => fighter.IsMonster && fighter.SpawnIndex != Order.SpawnIndex;
@@ -68,7 +68,7 @@ public abstract partial class ProjectileBase
         if (!IsActive || projectile.FinalEffect == (int)EProjectileType.None)
             return;
 
-        var showOnly = new HitOrder { Sender = caster, GameMode = Order.GameMode, SpawnIndex = Order.SpawnIndex };
+        var showOnly = new HitOrder { Sender = senderEntityBase, GameMode = Order.GameMode, SpawnIndex = Order.SpawnIndex };
         takeFinalEffect()?.Launch(fighter.GetEndSpecificLocation(EBodyType.Body), showOnly);
     }
 }

@@ -23,12 +23,12 @@ public abstract partial class ProjectileBase
             return HitResult.Missed;
         }
 
-        var isCrit = caster.CriticalChance > Rng.Value;
+        var isCrit = senderEntityBase.CriticalChance > Rng.Value;
         shakeCamera(isCrit);
         var amount = rollAmount(target, isCrit);
-        var isBoosted = !heals && caster.InstantDamageBuff.InStatus;
+        var isBoosted = !heals && senderEntityBase.InstantDamageBuff.InStatus;
         if (isBoosted)
-            amount *= caster.InstantDamageBuff.Spend();
+            amount *= senderEntityBase.InstantDamageBuff.Spend();
 
         deliver(target, amount, isCrit, textTypeOf(isCrit || isBoosted));
         return isCrit ? HitResult.Critical : HitResult.Plain;
@@ -36,25 +36,27 @@ public abstract partial class ProjectileBase
 
     bool isLeftOverFromAnotherFight(EntityBase target)
     {
-        if (igm.GameMode == GameMode.PvP && target.IsPlayer && caster.IsMonster)
+        if (igm.GameMode == GameMode.PvP && target.IsPlayer && senderEntityBase.IsMonster)
             return true;
 
-        return Order.GameMode == GameMode.DailyDungeon && !caster.IsPlayer
-            && (Order.GameMode != caster.GameMode || Order.SpawnIndex != igm.SpawnIndex || Order.SpawnIndex != caster.SpawnIndex);
+        return Order.GameMode == GameMode.DailyDungeon && !senderEntityBase.IsPlayer
+            && (Order.GameMode != senderEntityBase.GameMode
+                || Order.SpawnIndex != igm.SpawnIndex || Order.SpawnIndex != senderEntityBase.SpawnIndex);
     }
 
     bool misses(EntityBase target)
     {
-        var isBeginner = igm.GameMode == GameMode.Normal && caster.IsPlayer && igm.StageInfo.Stage < FirstStageWithMisses;
+        var isBeginner = igm.GameMode == GameMode.Normal && senderEntityBase.IsPlayer
+            && igm.StageInfo.Stage < FirstStageWithMisses;
         if (isBeginner || heals && !skillData.TargetsSelf)
             return false;
 
-        return Rng.Value <= 1 + target.Evasion - caster.AccuracyBuff.Adjust(caster.Accuracy);
+        return Rng.Value <= 1 + target.Evasion - senderEntityBase.AccuracyBuff.Adjust(senderEntityBase.Accuracy);
     }
 
     void shakeCamera(bool isCrit)
     {
-        if (!caster.IsPlayer || hasShaken || Order.ParticleIndex != 0)
+        if (!senderEntityBase.IsPlayer || hasShaken || Order.ParticleIndex != 0)
             return;
 
         if (!skillData.IsNormalAttack)
@@ -69,16 +71,16 @@ public abstract partial class ProjectileBase
 
     double rollAmount(EntityBase target, bool isCrit)
     {
-        var amount = Math.Abs(projectile.Damage) + caster.AttackDamage;
-        if (caster.IsHero)
-            amount *= caster.GetActiveSkillAmplifier(skillData.SkillId);
+        var amount = Math.Abs(projectile.Damage) + senderEntityBase.AttackDamage;
+        if (senderEntityBase.IsHero)
+            amount *= senderEntityBase.GetActiveSkillAmplifier(skillData.SkillId);
         if (isCrit)
-            amount *= caster.CriticalDamage;
+            amount *= senderEntityBase.CriticalDamage;
 
         if (projectile.Tick >= 2)
             amount /= projectile.Tick;
         else if (!heals)
-            amount = afterDefence(amount * caster.GetLevelDiffAmplifier((int)target.Level), target);
+            amount = afterDefence(amount * senderEntityBase.GetLevelDiffAmplifier((int)target.Level), target);
 
         if (DistributeDamage)
             amount /= Math.Max(1, distsributeDamageEntityCount);
@@ -90,17 +92,19 @@ public abstract partial class ProjectileBase
     double afterDefence(double amount, EntityBase target)
     {
         var (buff, defence, penetration) = skillData.IsSpell
-            ? (caster.MagicalDamageBuff.Factor, target.MagicResistanceBuff.Adjust(target.MagicResistance),
-                caster.MagicPenetration)
-            : (caster.PhysicalDamageBuff.Factor, target.ArmorClassBuff.Adjust(target.ArmorClass),
-                caster.ArmorPenetration);
-        var attackerLevel = igm.GameMode == GameMode.PvP ? PvPAttackerLevel : Math.Max(1, caster.CharacterData.GoldLevel);
+            ? (senderEntityBase.MagicalDamageBuff.Factor, target.MagicResistanceBuff.Adjust(target.MagicResistance),
+                senderEntityBase.MagicPenetration)
+            : (senderEntityBase.PhysicalDamageBuff.Factor, target.ArmorClassBuff.Adjust(target.ArmorClass),
+                senderEntityBase.ArmorPenetration);
+        var attackerLevel =
+            igm.GameMode == GameMode.PvP ? PvPAttackerLevel : Math.Max(1, senderEntityBase.CharacterData.GoldLevel);
         return amount * buff * (1 - FormularManager.GetDamageReduction(defence - defence * penetration, attackerLevel));
     }
 
     ETextType textTypeOf(bool isMighty)
     {
-        var isOurs = caster.IsPlayer || caster is { PlayerType: EPlayerType.Pet, Alignment: EAlignmentEnum.Lawful };
+        var isOurs = senderEntityBase.IsPlayer
+            || senderEntityBase is { PlayerType: EPlayerType.Pet, Alignment: EAlignmentEnum.Lawful };
         if (!isOurs || heals && !skillData.IsNormalAttack)
             return ETextType.Miss;
         return isMighty ? ETextType.SkillDamage : ETextType.WhiteDamage;
@@ -108,7 +112,7 @@ public abstract partial class ProjectileBase
 
     void deliver(EntityBase target, double amount, bool isCrit, ETextType textType)
     {
-        var (sender, change) = (caster, heals ? amount : -amount);
+        var (sender, change) = (senderEntityBase, heals ? amount : -amount);
         target.HitPoint.Add(change, sender);
         if (change < 0 && sender.IsPlayer)
             dmm.CalculateDamageMeter(sender.CharacterSlotType, sender.CombatTime, amount);

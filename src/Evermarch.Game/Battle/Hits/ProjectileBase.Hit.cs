@@ -11,7 +11,7 @@ public abstract partial class ProjectileBase
 
         if (!igm.IsInCombat)
             igm.SetCombat(true);
-        if (target.IsPartyBlocked && !caster.CanPenetrateImmune)
+        if (target.IsPartyBlocked && !senderEntityBase.CanPenetrateImmune)
         {
             block(target);
             return false;
@@ -22,7 +22,7 @@ public abstract partial class ProjectileBase
             target = interceptor;
 
         // Kept here because a hit can end this launch, when it interrupts its own caster.
-        var (sender, record) = (caster, projectile);
+        var (sender, record) = (senderEntityBase, projectile);
         var result = record.Damage != 0 ? calculateDamage(target) : HitResult.Plain;
         if (!target.IsDead)
         {

@@ -6,7 +6,7 @@ namespace Evermarch.Game.Battle;
 /// </summary>
 public abstract partial class ProjectileBase : Component
 {
-    readonly Alarm wait;
+    readonly Alarm waitRoutine;
     protected InGameManager igm = null!;
     protected EntityPoolManager epm = null!;
     DamageMeterManager dmm = null!;
@@ -15,7 +15,7 @@ public abstract partial class ProjectileBase : Component
     ParticleSystem? particles;
     int onHitIndex;
 
-    protected ProjectileBase() => wait = new Alarm(onWaitOver);
+    protected ProjectileBase() => waitRoutine = new Alarm(onWaitOver);
 
     public EProjectileType ProjectileType { get; internal set; }
 
@@ -27,7 +27,7 @@ public abstract partial class ProjectileBase : Component
     internal int LaunchNumber { get; private set; }
 
     // Only what was launched by a skill asks for these.
-    protected EntityBase caster => Order.Sender!;
+    protected EntityBase senderEntityBase => Order.Sender!;
     protected SkillData skillData => Order.SkillData!;
     protected Projectile projectile => Order.ParticleData!;
 
@@ -52,7 +52,7 @@ public abstract partial class ProjectileBase : Component
 
         IsActive = false;
         Order = default;
-        wait.Cancel();
+        waitRoutine.Cancel();
         igm.UnRegister(this);
         particles?.Clear();
         ppm.PutObject(this);
@@ -70,7 +70,7 @@ public abstract partial class ProjectileBase : Component
 
     protected virtual void onWaitOver() => Delete();
 
-    protected void startWait(float seconds) => wait.Set(seconds);
+    protected void startWait(float seconds) => waitRoutine.Set(seconds);
 
     protected void faceLikeCaster() => Object.FlipX = Order.Sender is { IsLookingAtRight: false };
 

@@ -67,7 +67,7 @@ public sealed class ModelEffect : Component
 
     public ModelBounds GetMeshBounds() => TotalBounds;
 
-    public void PlayHitEffect() => flashEffect(Color.White, power: 3, duration: 0.1f);
+    public void PlayHitEffect() => flashEffect(Color.White, pPower: 3, pDuration: 0.1f);
 
     public void ShowModel() => myRenderers.ForEach(static renderer => renderer.Enabled = true);
 
@@ -101,9 +101,9 @@ public sealed class ModelEffect : Component
         }
     }
 
-    void flashEffect(Color color, float power, float duration)
+    void flashEffect(Color pColor, float pPower, float pDuration)
     {
-        (Skeleton.FillColor, flashPower, flash.Duration) = (color, power, duration);
+        (Skeleton.FillColor, flashPower, flash.Duration) = (pColor, pPower, pDuration);
         flash.Restart();
     }
 

@@ -21,13 +21,13 @@ public sealed class TextEffect : FieldOverlay
     // Texts that come in a burst take these places in turn, so that each can be read.
     static readonly Vector2[] Places = [new(0, 0), new(-36, -16), new(30, 26), new(38, -10), new(-26, 24)];
 
-    readonly TextBlock label = new() { Outline = 0.13f, OutlineColor = Theme.Ink };
+    readonly TextBlock textUI = new() { Outline = 0.13f, OutlineColor = Theme.Ink };
     float secondsLeft;
     double shownAt;
     int place;
 
     public ETextType TextType { get; private set; }
-    public string Text => label.Text;
+    public string Text => textUI.Text;
     public float FontSize { get; private set; }
 
     Color color => TextType switch
@@ -41,7 +41,7 @@ public sealed class TextEffect : FieldOverlay
     public void PlayTextEffect(string damageStr, ETextType textType, float fontSize, float yOffset, TextEffect? after)
     {
         (secondsLeft, shownAt, TextType, FontSize, Enabled) = (ShownSeconds, Time.GameTime, textType, fontSize, true);
-        (label.Text, label.FontSize) = (damageStr, Math.Max(fontSize * PixelsPerFontPoint, TextBlock.SmallestSize));
+        (textUI.Text, textUI.FontSize) = (damageStr, Math.Max(fontSize * PixelsPerFontPoint, TextBlock.SmallestSize));
         Object.LocalPosition = new Vector3(0, yOffset * PixelsPerFontPoint / PixelsPerUnit, 0).AtEffectDepth();
         Object.Position = Object.Position with { Y = Math.Min(Object.Position.Y, HighestStart) };
 
@@ -66,6 +66,6 @@ public sealed class TextEffect : FieldOverlay
         var startScale = TextType == ETextType.SkillDamage ? 1.7f : 0.6f;
         canvas.Translate(Places[place].X, Places[place].Y - Rise * Ease.OutCubic.At(progress));
         canvas.Scale(float.Lerp(startScale, 1, Ease.OutBack.At(pop)) * float.Lerp(0.6f, 1, presence));
-        label.Draw(context, Area, color.WithAlpha(presence));
+        textUI.Draw(context, Area, color.WithAlpha(presence));
     }
 }

@@ -3,7 +3,7 @@ namespace Evermarch.Game.Economy;
 /// <summary>Shows one balance and follows its changes.</summary>
 public sealed class CurrencyBar(ECurrencyType currencyType) : Component
 {
-    const string Placeholder = ConstantVars.Dash;
+    const string originalStr = ConstantVars.Dash;
 
     Label text = null!;
 
@@ -13,7 +13,7 @@ public sealed class CurrencyBar(ECurrencyType currencyType) : Component
     public static Widget Layout(ECurrencyType currency, bool hasShortcut = true)
     {
         var bar = Layers(
-                Layers(Value("Text", 20, Placeholder).Right())
+                Layers(Value("Text", 20, originalStr).Right())
                     .On(Theme.Capsule).Padded(24, 0, hasShortcut ? 36 : 16, 0).Tall(33).Margined(left: 12),
                 Icon(currency, 38).At(Anchor.Left))
             .Named($"{currency}Bar").Sized(hasShortcut ? 146 : 126, 38).With(new CurrencyBar(currency));
@@ -21,7 +21,7 @@ public sealed class CurrencyBar(ECurrencyType currencyType) : Component
     }
 
     /// <summary>No balance has reached it yet.</summary>
-    public bool IsTextValueOriginal() => text.Text == Placeholder;
+    public bool IsTextValueOriginal() => text.Text == originalStr;
 
     public void ForceSetValue() => text.Text = string.Format(
         ConstantVars.CurrencyFormat, CurrencyManager.Instance.GetCurrency(CurrencyType), FormularManager.PvPPointRechargeMax);

@@ -21,7 +21,7 @@ public sealed class AnnouncementFetcher(ClientSettings settings)
     public void RequestList(int maxCount)
     {
         var isCut = settings.Lockstep is { IsCut: true };
-        fetching = Task.Run(() => fetchAsync(isCut ? null : settings.AnnouncementUrl, maxCount));
+        fetching = Task.Run(() => fetchAsync(isCut ? null : settings.kAnnouncementAddr, maxCount));
         if (settings.Lockstep is not { } lockstep)
             return;
 

@@ -15,7 +15,7 @@ public sealed partial class GameConnection(ClientSettings settings, TimeProvider
     /// <summary>True from the opened event until the closed one, or until <see cref="Stop"/>.</summary>
     public bool IsConnected { get; private set; }
 
-    string id => $"{settings.ServerHost}:{settings.ServerPort}";
+    string id => $"{settings.kServerAddr}:{settings.kServerTcpPort}";
 
     /// <summary>Starts an attempt, unless one is under way or has succeeded.</summary>
     public void Connect()
@@ -99,7 +99,7 @@ public sealed partial class GameConnection(ClientSettings settings, TimeProvider
     void end(TransportEventType reason)
     {
         if (transport is { MetStranger: true })
-            Log.Warning($"The server at {settings.ServerHost}:{settings.ServerPort} does not hold the expected key");
+            Log.Warning($"The server at {settings.kServerAddr}:{settings.kServerTcpPort} does not hold the expected key");
 
         var wasOpen = IsConnected;
         Stop();

@@ -83,7 +83,7 @@ sealed class Transport
     async Task<Stream> openAsync(ClientSettings settings)
     {
         using var deadline = new CancellationTokenSource(settings.Lockstep is null ? connectTimeout : Lockstep.Patience);
-        await socket.ConnectAsync(settings.ServerHost, settings.ServerPort, deadline.Token);
+        await socket.ConnectAsync(settings.kServerAddr, settings.kServerTcpPort, deadline.Token);
         noticeSilentLoss();
         return await PinnedTls.ConnectAsync(new NetworkStream(socket), settings.ServerKey, deadline.Token);
     }

@@ -62,7 +62,7 @@ public sealed partial class LoginManager : Overlay<LoginManager>
         playTitleMusic();
     }
 
-    static void playTitleMusic() => SoundManager.Instance.PlayBGM(SoundManager.Instance.TitleMusic);
+    static void playTitleMusic() => SoundManager.Instance.PlayBGM(SoundManager.Instance.LoginBgm);
 
     void initAuthType()
     {

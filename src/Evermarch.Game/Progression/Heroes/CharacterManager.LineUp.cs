@@ -9,10 +9,13 @@ public sealed partial class CharacterManager
     PartyPortraits slotCharPortraits = null!;
     List<CharacterCandidateSlot> slots = null!;
     UISkeletonModel slotUISkeletonManager = null!;
+    ItemSummary slotItemSummary = null!;
     Button charSlotChangeButton = null!;
+    Label charSlotChangeButtonText = null!;
 
     CharacterCandidateSlot currentSlotCharacterItem = null!;
 
+    CharacterDataEntry currentSlotCharacterData => currentSlotCharacterItem.CharacterData;
     IEnumerable<CharacterCandidateSlot> shownCandidates => slots.Where(row => row.Object.ActiveSelf);
 
     public void ShowCharacterCandidates(List<CharacterDataEntry> candidates)
@@ -28,6 +31,8 @@ public sealed partial class CharacterManager
         slotCharPortraits = slotPanel.GetInChildren<PartyPortraits>();
         slotCharPortraits.Selected += handleSlotCharPortraitTrigger;
         charSlotChangeButton = Bind("CharSlotChangeButton", onCharSlotChangeButtonClick);
+        charSlotChangeButtonText = charSlotChangeButton.Object.Find<Label>("PriceText");
+        slotItemSummary = slotPanel.GetInChildren<ItemSummary>();
         slots = slotPanel.GetAllInChildren<CharacterCandidateSlot>();
         foreach (var row in slots)
             row.ToggleButton.WhenChosen(() => handleSlotCharPortraitTrigger(row));
@@ -45,7 +50,7 @@ public sealed partial class CharacterManager
         slotPanel.Find<Label>("CharacterNameText").Text = hero.Name;
         slotPanel.Find<Label>("CharacterNickNameText").Text = hero.NickName;
         slotUISkeletonManager.Dress(hero);
-        slotPanel.GetInChildren<ItemSummary>().Show(HeroStats.Of(hero));
+        slotItemSummary.Show(HeroStats.Of(hero));
         setCharSlotSelectButton(hero);
     }
 
@@ -56,12 +61,12 @@ public sealed partial class CharacterManager
         button.Object.Find<Label>("Title").Text =
             Localization.Get(hero.IsInParty() ? "InParty" : hero.IsUnlocked ? "Choose" : "Hire");
         button.Object.Find("PriceTag").SetActive(!hero.IsUnlocked);
-        button.Object.Find<Label>("PriceText").Text = string.Format(ConstantVars.N00, hero.Row.GemPrice);
+        charSlotChangeButtonText.Text = string.Format(ConstantVars.N00, hero.Row.GemPrice);
     }
 
     void onCharSlotChangeButtonClick()
     {
-        var hero = currentSlotCharacterItem.CharacterData;
+        var hero = currentSlotCharacterData;
         var request = new CharacterLevelUpRequest { CharacterId = hero.Id };
         if (hero.IsUnlocked)
         {

@@ -8,7 +8,9 @@ public sealed partial class CharacterManager
     SceneObject statPanel = null!;
     PartyPortraits statCharPortraits = null!;
     UISkeletonModel statUISkeletonManager = null!;
+    ItemSummary statItemSummary = null!;
     Button charGradeUpButton = null!;
+    Label characterStatNameText = null!, charGradeUpPriceText = null!;
 
     CharacterItem currentStatCharacterItem = null!;
 
@@ -20,15 +22,14 @@ public sealed partial class CharacterManager
     {
         charGradeUpButton.Interactable = currentStatcharacterData is { IsUnlocked: true, RealLevel: < TopGrade }
             && purse.HasEnoughCurrency(ECurrencyType.CharacterPoint, gradeUpPrice, showAlert: false);
-        charGradeUpButton.Object.Find<Label>("PriceText").Text = NumberFormatter.ToBigNumber(gradeUpPrice);
+        charGradeUpPriceText.Text = NumberFormatter.ToBigNumber(gradeUpPrice);
     }
 
     public void ShowCharacterStat()
     {
         var hero = currentStatcharacterData;
-        statPanel.GetInChildren<ItemSummary>().Show(HeroStats.Of(hero));
-        statPanel.Find<Label>("CharacterNameText").Text =
-            string.Format(ConstantVars.ItemLevelFormat, hero.Name, hero.RealLevel + 1);
+        statItemSummary.Show(HeroStats.Of(hero));
+        characterStatNameText.Text = string.Format(ConstantVars.ItemLevelFormat, hero.Name, hero.RealLevel + 1);
     }
 
     void initStats()
@@ -38,6 +39,9 @@ public sealed partial class CharacterManager
         statCharPortraits = statPanel.GetInChildren<PartyPortraits>();
         statCharPortraits.Selected += handleStatCharPortraitTrigger;
         charGradeUpButton = Bind("CharGradeUpButton", characterGradeUp);
+        charGradeUpPriceText = charGradeUpButton.Object.Find<Label>("PriceText");
+        characterStatNameText = statPanel.Find<Label>("CharacterNameText");
+        statItemSummary = statPanel.GetInChildren<ItemSummary>();
         initSkills();
     }
 

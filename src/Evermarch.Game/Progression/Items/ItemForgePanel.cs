@@ -7,6 +7,8 @@ public sealed class ItemForgePanel : Panel<ItemForgePanel>
 
     public Button ItemForgeButton { get; private set; } = null!;
 
+    CurrencyRequiredBar ItemForgePriceRequired => field ??= Find<CurrencyRequiredBar>("ItemForgeButton");
+
     public static SceneObject Layout() =>
         Popup("ItemForgePanel", title: "ItemForgeTitle", width: 520,
                 Column(gap: 14,
@@ -26,7 +28,7 @@ public sealed class ItemForgePanel : Panel<ItemForgePanel>
             ? string.Format(ConstantVars.StackFormat, value.RemainingUses, Copies)
             : ConstantVars.InventoryItem_ZeroStack;
         Find<Slider>("ItemForgeSlider").Value = value.IsUnlocked ? (float)value.RemainingUses / Copies : 0;
-        Find<CurrencyRequiredBar>("ItemForgeButton").SetRequired(price);
+        ItemForgePriceRequired.SetRequired(price);
 
         ItemForgeButton.Interactable = ItemUpgradeRules.IsRipeForForge(value, value.Row)
             && CurrencyManager.Instance.HasEnoughCurrency(ECurrencyType.ItemPoint, price, showAlert: false);

@@ -30,7 +30,7 @@ public abstract partial class HeroFrame : Component
         (Entity, prevCharacterType) = (hero, hero.CharacterType);
         if (isAnotherHero)
         {
-            portrait.Sprite = SpritePoolManager.Instance.GetCharPortrait(hero.CharacterType, isNormal: true);
+            loadPortrait(hero.CharacterType);
             SetUltimateGauge(0);
         }
 
@@ -128,6 +128,8 @@ public abstract partial class HeroFrame : Component
         else
             button.SetSkill(hero, skill, ndb.GetActiveCharacterSkillLevel((long)hero.CharacterType, skillId));
     }
+
+    void loadPortrait(ECharacterType type) => portrait.Sprite = SpritePoolManager.Instance.GetCharPortrait(type, isNormal: true);
 
     void fireUltimate()
     {

@@ -7,6 +7,8 @@ public sealed partial class CharacterManager
 
     static PetLevelUpCompareManager plcm => PetLevelUpCompareManager.Instance;
 
+    CurrencyRequiredBar petCPRequired => field ??= petEnchantButton.Object.GetInChildren<CurrencyRequiredBar>();
+
     public void RequestPetLevelUp()
     {
         petEnchantButton.Interactable = false;
@@ -58,7 +60,7 @@ public sealed partial class CharacterManager
     void setPetLevelUp(long price, bool isUsable)
     {
         petEnchantButton.Interactable = isUsable;
-        petEnchantButton.Object.GetInChildren<CurrencyRequiredBar>().SetRequired(price);
+        petCPRequired.SetRequired(price);
         plcm.Offer(price, isUsable);
     }
 }

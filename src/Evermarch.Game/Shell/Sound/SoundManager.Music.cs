@@ -14,7 +14,7 @@ public sealed partial class SoundManager
     public AudioSource BGMCurrentAudioSource { get; private set; } = new() { Loop = true };
     public AudioSource BGMNewAudioSource { get; private set; } = new() { Loop = true };
 
-    public AudioClip TitleMusic => Library.Tune("Title");
+    public AudioClip LoginBgm => Library.Tune("Title");
 
     /// <summary>The two maps of a theme share its tune: BG_Cave1 and BG_Cave2 both play "Cave".</summary>
     public AudioClip ThemeMusic(EMapType map) => Library.Tune(map.ToString()["BG_".Length..^1]);

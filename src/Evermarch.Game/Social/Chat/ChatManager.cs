@@ -14,7 +14,7 @@ public sealed partial class ChatManager : Panel<ChatManager>
 
     static NetLocalDBManager ndb => NetLocalDBManager.Instance;
 
-    IReadOnlyList<SceneObject> rows => ContentScrollRect.Content.Object.Children;
+    IReadOnlyList<SceneObject> chatItems => ContentScrollRect.Content.Object.Children;
 
     /// <summary>The tags go before the slang, or one in the middle of a word would carry it past the filter.</summary>
     public static string Clean(string typed) => ChatFilter.Instance.Filter(NetClientManager.WithoutTags(typed));
@@ -88,7 +88,7 @@ public sealed partial class ChatManager : Panel<ChatManager>
     // A reader who has scrolled back is left where they are.
     void explainBan(UserDataEntry user)
     {
-        var isAtLatestLine = rows[^1].Get<Label>().Bounds.Bottom <= ContentScrollRect.Bounds.Bottom;
+        var isAtLatestLine = chatItems[^1].Get<Label>().Bounds.Bottom <= ContentScrollRect.Bounds.Bottom;
         write(Localization.Format("ChatBlockFormat", user.ChatBlockPeriod, user.ChatBlockReason), NoticeBubble, Anchor.Left);
         if (isAtLatestLine)
             scrollToBottom();
@@ -96,7 +96,7 @@ public sealed partial class ChatManager : Panel<ChatManager>
 
     void write(string text, Surface bubble, Vector2 side)
     {
-        var oldest = rows[0].Get<Label>();
+        var oldest = chatItems[0].Get<Label>();
         oldest.Text = text;
         dress(oldest, bubble, side);
         oldest.Object.SetAsLastSibling();

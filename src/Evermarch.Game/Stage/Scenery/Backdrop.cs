@@ -31,7 +31,7 @@ public sealed class Backdrop : Renderer
 
     float viewX => AutoScroll is null && App.Camera is { } camera ? camera.Object.Position.X - Object.Position.X : 0;
     double travel => AutoScroll * Time.RealTime ?? viewX;
-    double farTravel => scrolling?.Offset ?? travel * ScrollingUVs.Speed;
+    double farTravel => scrolling?.UVOffset ?? travel * ScrollingUVs.Speed;
 
     /// <summary>The battle's backdrop, which follows the camera.</summary>
     public static SceneObject CreateForField() => new("Backdrop", new Backdrop(), new ScrollingUVs());

@@ -5,15 +5,15 @@ public sealed class ScrollingUVs : Component, IPostMover
 {
     public const float Speed = 0.065f;
 
-    const float LeastStep = 0.01f;
+    const float xOffset = 0.01f;
 
     public int PMOrder => 1000;
 
     /// <summary>How far the distance has passed, in field units.</summary>
-    public double Offset { get; private set; }
+    public double UVOffset { get; private set; }
 
     public void PostMove(Vector2 delta) =>
-        Offset += (InGameManager.Instance.IsInCombat ? delta.X : Math.Max(delta.X, LeastStep)) * Speed;
+        UVOffset += (InGameManager.Instance.IsInCombat ? delta.X : Math.Max(delta.X, xOffset)) * Speed;
 
     protected override void OnStart() => App.Scene.GetAllInChildren<CameraController>().FirstOrDefault()?.AddPostMover(this);
 }

@@ -14,7 +14,7 @@ public sealed partial class NewHeroReveal : Singleton<NewHeroReveal>
 
     public NewHeroReveal() => entrance = new Tween(EntranceSeconds, playEntrance).Eased(Ease.Linear);
 
-    public void Show(ECharacterType hero)
+    public void ShowNewCharacter(ECharacterType hero)
     {
         var hue = hueOf(hero);
         Object.SetActive(true);
@@ -33,7 +33,7 @@ public sealed partial class NewHeroReveal : Singleton<NewHeroReveal>
         SoundManager.Instance.PlayNewCharacter();
     }
 
-    public void Hide()
+    public void HideNewCharacter()
     {
         entrance.Kill();
         Object.SetActive(false);

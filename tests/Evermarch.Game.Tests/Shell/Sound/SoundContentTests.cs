@@ -9,7 +9,7 @@ public sealed class SoundContentTests
     public static TheoryData<string> Tunes()
     {
         var sounds = new SoundManager();
-        return [.. Enum.GetValues<EMapType>().Select(sounds.ThemeMusic).Append(sounds.TitleMusic).Select(t => t.Name).Distinct()];
+        return [.. Enum.GetValues<EMapType>().Select(sounds.ThemeMusic).Append(sounds.LoginBgm).Select(t => t.Name).Distinct()];
     }
 
     [Theory]

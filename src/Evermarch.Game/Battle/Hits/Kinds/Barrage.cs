@@ -25,7 +25,7 @@ public sealed class UltimateCommon : Barrage
 {
     public override void OnSkillDone()
     {
-        if (!caster.TempUltimateHack)
+        if (!senderEntityBase.TempUltimateHack)
             Delete();
     }
 

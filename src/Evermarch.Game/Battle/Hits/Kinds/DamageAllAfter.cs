@@ -8,7 +8,7 @@ public sealed class DamageAllAfter : ProjectileBase
 
     protected override void onLaunch()
     {
-        Object.Position = Object.Position with { Y = caster.CurrentPosition.Y };
+        Object.Position = Object.Position with { Y = senderEntityBase.CurrentPosition.Y };
         if (IsAffectedBySenderRotation)
             faceLikeCaster();
         startWait(DamageAfter);

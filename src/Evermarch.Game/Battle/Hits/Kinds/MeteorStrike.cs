@@ -14,8 +14,8 @@ public sealed class MeteorStrike : FlyingProjectile
     protected override void onLaunch()
     {
         var target = Order.Target!;
-        var gap = caster.CurrentPosition.GapAlongX(target.CurrentPosition);
-        var side = caster.CurrentPosition.X > target.CurrentPosition.X ? -1 : 1;
+        var gap = senderEntityBase.CurrentPosition.GapAlongX(target.CurrentPosition);
+        var side = senderEntityBase.CurrentPosition.X > target.CurrentPosition.X ? -1 : 1;
         var (lead, drift) = gap < LongThrow ? (0, gap - 1) : (2, 3);
 
         start = Object.Position + new Vector3(side * lead, 1, 0);

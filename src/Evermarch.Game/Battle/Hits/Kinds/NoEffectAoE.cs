@@ -10,7 +10,7 @@ public sealed class NoEffectAoE : ProjectileBase
         for (int i = 0, count = epm.Entities.Count; i < count && IsActive; i++)
         {
             var fighter = epm.Entities[i];
-            if (Object.Position.GapAlongX(fighter.CurrentPosition) < HitDistance && caster.IsAliveEnemyTo(fighter))
+            if (Object.Position.GapAlongX(fighter.CurrentPosition) < HitDistance && senderEntityBase.IsAliveEnemyTo(fighter))
                 tryApplyEffect(fighter, fighter.ActualDamagePos);
         }
         Delete();

@@ -16,7 +16,7 @@ public sealed class ParticlePlayOnceAOE : ProjectileBase
         if (Order.Target is not { } target)
             return;
 
-        if (caster.IsPlayer && igm.GameMode != GameMode.PvP && !skillData.IsAllowMultiHit)
+        if (senderEntityBase.IsPlayer && igm.GameMode != GameMode.PvP && !skillData.IsAllowMultiHit)
             thrust();
         else
             ApplyEffect(target);
@@ -25,9 +25,10 @@ public sealed class ParticlePlayOnceAOE : ProjectileBase
     protected override bool isInArea(EntityBase fighter)
     {
         var (tip, position) = (Object.Position, fighter.CurrentPosition);
-        var (left, right) = caster.IsLookingAtRight ? (caster.CurrentPosition.X, tip.X) : (tip.X, caster.CurrentPosition.X);
+        var baseX = senderEntityBase.CurrentPosition.X;
+        var (left, right) = senderEntityBase.IsLookingAtRight ? (baseX, tip.X) : (tip.X, baseX);
         var isAtTip = FormularManager.GetDistanceBetweenUnits(tip, position) <= pushBackDistance;
-        return caster.IsAliveEnemyTo(fighter) && (isAtTip || left < position.X && position.X < right);
+        return senderEntityBase.IsAliveEnemyTo(fighter) && (isAtTip || left < position.X && position.X < right);
     }
 
     protected override void afterAreaHit(EntityBase fighter) => targets.Add(fighter);

@@ -17,7 +17,7 @@ public sealed class PenetrationArrow : FlyingProjectile
     protected override void onLaunch()
     {
         originalPos = Object.Position;
-        headFor(originalPos + caster.Forward * Distance, isWayBack: false);
+        headFor(originalPos + senderEntityBase.Forward * Distance, isWayBack: false);
     }
 
     protected override void fly(float seconds)
@@ -49,7 +49,7 @@ public sealed class PenetrationArrow : FlyingProjectile
         {
             var fighter = epm.Entities[i];
             var x = fighter.CurrentPosition.X;
-            if (x <= left || x >= right || !caster.IsAliveEnemyTo(fighter) || hasApplied.Contains(fighter))
+            if (x <= left || x >= right || !senderEntityBase.IsAliveEnemyTo(fighter) || hasApplied.Contains(fighter))
                 continue;
 
             hasApplied.Add(fighter);

@@ -27,8 +27,8 @@ public sealed class SummonMonster : ProjectileBase
     {
         var monster = epm.GetObject();
         epm.EnemyPlayers.Add(monster);
-        monster.SetUpAsMonster(type, (int)caster.CharacterData.GoldLevel, ENpcType.Normal, Order.SpawnIndex);
-        monster.Object.Position = caster.CurrentPosition + offset;
+        monster.SetUpAsMonster(type, (int)senderEntityBase.CharacterData.GoldLevel, ENpcType.Normal, Order.SpawnIndex);
+        monster.Object.Position = senderEntityBase.CurrentPosition + offset;
         monster.LookAt(Vector3.Zero);
         monster.SetIdle();
     }

@@ -6,7 +6,7 @@ public sealed class WarriorShield : ProjectileBase
     public float AliveTime { get; init; } = 1;
 
     // It is often raised on the way to the enemy, and goes on protecting a party that has run on.
-    public override void CustomUpdate() => Object.Position = caster.GetEndSpecificLocation(EBodyType.Foot);
+    public override void CustomUpdate() => Object.Position = senderEntityBase.GetEndSpecificLocation(EBodyType.Foot);
 
     protected override void onLaunch()
     {
@@ -14,11 +14,11 @@ public sealed class WarriorShield : ProjectileBase
         startWait(AliveTime);
         foreach (var fighter in epm.Entities)
         {
-            if (caster.IsAliveEnemyTo(fighter))
+            if (senderEntityBase.IsAliveEnemyTo(fighter))
                 continue;
 
             fighter.PartyBlock.SetState(AliveTime, 0);
-            fighter.PartyBlock.Sender = caster;
+            fighter.PartyBlock.Sender = senderEntityBase;
         }
     }
 
@@ -26,7 +26,7 @@ public sealed class WarriorShield : ProjectileBase
     {
         foreach (var fighter in epm.Entities)
         {
-            if (!caster.IsAliveEnemyTo(fighter))
+            if (!senderEntityBase.IsAliveEnemyTo(fighter))
                 fighter.PartyBlock.ReleaseFromState();
         }
         Delete();

@@ -36,21 +36,10 @@ public sealed partial class DungeonManager() : ModeLobby<DungeonManager>("Dungeo
     protected override void OnBind()
     {
         ndb = NetLocalDBManager.Instance;
-        dungeonBars = Object.GetAllInChildren<DungeonBar>();
-        foreach (var bar in dungeonBars)
-        {
-            bar.Toggle.Changed += isOn =>
-            {
-                if (isOn)
-                    chooseDay(bar.DayOfWeek);
-            };
-        }
-        leftButton = Bind("LeftButton", () => chooseLevel(level.Previous));
-        rightButton = Bind("RightButton", stepUp);
-        enterButton = Bind("EnterButton", requestEntry);
-        skeletonModel = Object.GetInChildren<UISkeletonModel>();
-        lair = Object.GetInChildren<Diorama>();
-        UIElement.HideFinished += lair.Hide;
+        initDaily();
+        initDifficulty();
+        initEnter();
+        initSkeletonModel();
     }
 
     // The device's clock fills the screen until the server has said what day it is.
@@ -64,6 +53,28 @@ public sealed partial class DungeonManager() : ModeLobby<DungeonManager>("Dungeo
 
     static ECharacterType bossOf(DungeonBase row) =>
         (ECharacterType)row.MapMonsterRelation.BossSet[row.Difficulty % row.MapMonsterRelation.BossSet.Count];
+
+    void initDaily()
+    {
+        dungeonBars = Object.GetAllInChildren<DungeonBar>();
+        foreach (var bar in dungeonBars)
+            bar.Toggle.WhenChosen(() => chooseDay(bar.DayOfWeek));
+    }
+
+    void initDifficulty()
+    {
+        leftButton = Bind("LeftButton", () => chooseLevel(level.Previous));
+        rightButton = Bind("RightButton", stepUp);
+    }
+
+    void initEnter() => enterButton = Bind("EnterButton", requestEntry);
+
+    void initSkeletonModel()
+    {
+        skeletonModel = Object.GetInChildren<UISkeletonModel>();
+        lair = Object.GetInChildren<Diorama>();
+        UIElement.HideFinished += lair.Hide;
+    }
 
     void onServerTime(long utcTicks)
     {
@@ -108,14 +119,14 @@ public sealed partial class DungeonManager() : ModeLobby<DungeonManager>("Dungeo
     void chooseLevel(DungeonLevel value)
     {
         level = value;
-        showBoss();
-        showLevel();
+        showSkeletonModel();
+        setDifficulty();
         showPrice();
         foreach (var bar in dungeonBars)
             bar.SetDropItemType(bar.DayOfWeek == DayOfWeek ? level : DungeonLevel.HighestOpenOn(bar.DayOfWeek));
     }
 
-    void showBoss()
+    void showSkeletonModel()
     {
         var boss = bossOf(CurrentDungeonBase);
         Find<Label>("BossNameText").Text = Localization.Format("DungeonBossNameFormat", Localization.Get($"{boss}"));
@@ -123,7 +134,7 @@ public sealed partial class DungeonManager() : ModeLobby<DungeonManager>("Dungeo
         lair.Show((EMapType)CurrentDungeonBase.MapMonsterRelation.MapType);
     }
 
-    void showLevel()
+    void setDifficulty()
     {
         Find<Label>("DifficultyText").Text = level.Label;
         Find<Widget>("DifficultyBackgroundLock").Alpha = isLocked ? 1 : 0;

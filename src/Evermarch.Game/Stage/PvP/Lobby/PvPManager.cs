@@ -8,6 +8,7 @@ public sealed partial class PvPManager() : ModeLobby<PvPManager>("PvPButton")
     Label nameText = null!, mainRankText = null!, rankText = null!, winRatioText = null!, scoreText = null!, timeLeft = null!;
     Image tierBadge = null!;
     Diorama arena = null!;
+    CurrencyBar PvPPointCurrencyBar = null!;
     Button loadEnemyButton = null!;
     List<PvPQuestBar> pvpQuestBars = [];
     List<PvPRewardBar> pvpRewardBars = [];
@@ -24,8 +25,8 @@ public sealed partial class PvPManager() : ModeLobby<PvPManager>("PvPButton")
         GetMyInfo();
         timeLeft.Text = PvPTexts.SeasonTimeLeft(ndb.WeeklyResetTime - Time.LocalNow);
         loadOpenTab();
-        if (Find<CurrencyBar>("PvPPointBar") is var tickets && tickets.IsTextValueOriginal())
-            tickets.ForceSetValue();
+        if (PvPPointCurrencyBar.IsTextValueOriginal())
+            PvPPointCurrencyBar.ForceSetValue();
     }
 
     public void GetMyInfo() => ncm.RequestPvPMyInfo(showMyInfo);
@@ -48,6 +49,7 @@ public sealed partial class PvPManager() : ModeLobby<PvPManager>("PvPButton")
         tierBadge = myInfo.Find<Image>("TierBadge");
         arena = myInfo.GetInChildren<Diorama>();
         timeLeft = Find<Label>("TimeLeft");
+        PvPPointCurrencyBar = Find<CurrencyBar>("PvPPointBar");
         pvpQuestBars = Object.GetAllInChildren<PvPQuestBar>();
         pvpRewardBars = Object.GetAllInChildren<PvPRewardBar>();
         loadEnemyButton = Bind("LoadEnemyButton", loadEnemy);

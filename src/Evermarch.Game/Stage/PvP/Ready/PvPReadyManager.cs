@@ -38,13 +38,16 @@ public sealed partial class PvPReadyManager : Panel<PvPReadyManager>
 
     protected override void OnCloseButton() => PvPReadyQuitAlertManager.Instance.ShowPopup(false);
 
+    static string getInfoStr(string userName, int? tier, PvPWinRatio ratio, UserPvPRank rank) =>
+        Localization.Format("PvPMatchingInfo",
+            RichText.Literal(userName), tier is null ? ConstantVars.Dash : PvPTexts.TierName(tier.Value),
+            ratio.Win, ratio.Lose, ratio.Draw, PvPTexts.WinRate(ratio), rank.Score, rank.Rank);
+
     void showInfo(string side, string userName, PvPReward reward, PvPWinRatio ratio, UserPvPRank rank)
     {
         int? tier = reward.PreviousRank != 0 ? PvPTexts.TierOf(rank) : null;
         Find<Image>($"{side}Badge").Sprite = PvPTexts.Badge(tier);
-        Find<Label>($"{side}Text").Text = Localization.Format("PvPMatchingInfo",
-            RichText.Literal(userName), tier is null ? ConstantVars.Dash : PvPTexts.TierName(tier.Value),
-            ratio.Win, ratio.Lose, ratio.Draw, PvPTexts.WinRate(ratio), rank.Score, rank.Rank);
+        Find<Label>($"{side}Text").Text = getInfoStr(userName, tier, ratio, rank);
     }
 
     void showParty(string side, IEnumerable<CharacterDataEntry> heroes, bool isMine)
