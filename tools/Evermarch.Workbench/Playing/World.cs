@@ -26,6 +26,7 @@ public sealed class World : IDisposable
     public int Seed { get; }
     public string Directory { get; }
     public FakeTimeProvider Clock { get; } = new(Beginning);
+    public long FramesRun { get; private set; }
 
     internal List<Player> Players { get; } = [];
 
@@ -65,6 +66,7 @@ public sealed class World : IDisposable
     public void RunFrame()
     {
         Clock.Advance(Step);
+        FramesRun++;
         for (var i = 0; i < Players.Count; i++)
             Players[i].RunFrame();
     }

@@ -1,0 +1,60 @@
+using Xunit.Sdk;
+
+namespace Evermarch.Game.Tests.Chaos;
+
+/// <summary>For a longer hunt: <c>EVERMARCH_CHAOS_MINUTES=60 EVERMARCH_CHAOS_SEEDS=4,5,6</c>.</summary>
+public class RandomPlayTests(ITestOutputHelper output)
+{
+    static readonly string[] Riches =
+        ["grant me gem 200000", "grant me character-point 50000", "grant me item-point 50000"];
+
+    // By seed: a wealthy veteran, a newcomer, and a player about to unlock things.
+    static readonly string[][] Careers = [["advance me 697", .. Riches], [], ["advance me 347", "grant me gem 3000"]];
+
+    public static TheoryData<int> Seeds => [.. setting("SEEDS", "1,2,3").Split(',').Select(int.Parse)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Nothing_that_a_player_or_the_line_does_breaks_the_game(int seed)
+    {
+        using var player = new Player(seed).SignIn();
+        var career = Careers[seed % Careers.Length];
+        foreach (var command in career)
+            player.Server(command);
+
+        var random = new Random(seed);
+        using var monkey = new RandomPlayer(player, random);
+        try
+        {
+            for (var left = 60 * int.Parse(setting("MINUTES", "3")); left > 0;)
+            {
+                var seconds = Math.Min(left, random.Next(5, 60));
+                left -= seconds;
+                monkey.IsStormy = !monkey.IsStormy;
+                monkey.HeadSomewhere(mayDeleteTheAccount: career.Length == 0);
+                monkey.Play(seconds);
+                checkThatPlayGoesOn(player, monkey);
+            }
+
+            player.Restart().SignIn();
+            Belongings.AssertClientAgreesWithServer(player, withGold: true);
+            Assert.Matches($@"\b{NetLocalDBManager.Instance.UserData.CurrentStage + 1}\b", player.Read("StageText"));
+            output.WriteLine($"{monkey.Seconds / 60:0} minutes in all; used {string.Join(' ', monkey.ControlsUsed)}");
+        }
+        catch (Exception failure) when (failure is PlayException or XunitException)
+        {
+            Assert.Fail($"{failure.Message}\n\nAfter:\n{monkey.Journal}\n\nOn screen:\n{player.Dump()}");
+        }
+    }
+
+    static void checkThatPlayGoesOn(Player player, RandomPlayer monkey)
+    {
+        monkey.FindTheWayBack();
+        monkey.WatchAStageEnd();
+        monkey.FindTheWayBack();
+        Belongings.AssertClientAgreesWithServer(player, withGold: false);
+        player.AwaitBattle();
+    }
+
+    static string setting(string name, string fallback) => Environment.GetEnvironmentVariable($"EVERMARCH_CHAOS_{name}") ?? fallback;
+}
