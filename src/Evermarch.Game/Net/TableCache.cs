@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Evermarch.Game.Net;
 
 /// <summary>The game tables kept on this device, each under the hash that the server gave it.</summary>
@@ -35,18 +33,16 @@ public sealed class TableCache(KeyValueFile save)
 
     List<T> load<T>(CachedTable table)
     {
-        try
-        {
-            return RecordJson.ReadList<T>(save.Get(table.TableKey, ""));
-        }
-        catch (JsonException e)
-        {
-            save.Delete(table.HashKey);
-            throw new TableLostException(table, e);
-        }
+        // A damaged table may still be well-formed, so it is held against its hash.
+        var json = save.Get(table.TableKey, "");
+        if (CachedTable.HashOf(json) == sentHashes[table])
+            return RecordJson.ReadList<T>(json);
+
+        save.Delete(table.HashKey);
+        throw new TableLostException(table);
     }
 }
 
-/// <summary>A saved table is missing or unreadable, so its part of the login data must be asked for again.</summary>
-public sealed class TableLostException(CachedTable table, Exception inner)
-    : Exception($"The saved table \"{table.TableKey}\" is missing or unreadable.", inner);
+/// <summary>A saved table is missing or damaged, so its part of the login data must be asked for again.</summary>
+public sealed class TableLostException(CachedTable table)
+    : Exception($"The saved table \"{table.TableKey}\" is missing or damaged.");

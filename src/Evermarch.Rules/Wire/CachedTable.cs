@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using LoginPart = Evermarch.Rules.Data.ELoginDataReceivedStatus;
 
 namespace Evermarch.Rules.Wire;
@@ -29,4 +31,6 @@ public sealed record CachedTable(LoginPart Part, string TableKey, string HashKey
     ];
 
     public static IEnumerable<CachedTable> Of(LoginPart part) => All.Where(table => table.Part == part);
+
+    public static string HashOf(string json) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(json)));
 }

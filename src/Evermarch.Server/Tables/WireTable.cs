@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using Evermarch.Rules.Data;
 
 namespace Evermarch.Server.Tables;
@@ -10,6 +8,6 @@ public sealed record WireTable(string Json, string Hash)
     public static WireTable Of<T>(List<T> rows)
     {
         var json = RecordJson.Write(rows);
-        return new(json, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(json))));
+        return new(json, CachedTable.HashOf(json));
     }
 }

@@ -30,6 +30,7 @@ public class TableCacheTests : ScriptedLink
     [Theory]
     [InlineData(null)]
     [InlineData("[{\"SkillId\":")]
+    [InlineData("[{\"SkillId\":7}]")]
     public void A_saved_table_that_is_lost_is_asked_for_again(string? savedText)
     {
         using var scope = App.Enter();
