@@ -45,8 +45,8 @@ public sealed class PvPTests : ServerTest
     [Fact]
     public void Another_player_fights_as_matched_and_loses_what_the_winner_gains()
     {
-        var (me, other) =
-            (Host.SignIn("mine", "advance me 349", "grant me gem 9000"), Host.SignIn("other", "advance me 349", "grant me gem 9000"));
+        string[] career = ["advance me 349", "grant me gem 9000"];
+        var (me, other) = (Host.SignIn("mine", career), Host.SignIn("other", career));
         for (var tries = 0; match(me) != other.User.UserId; tries++)
         {
             Assert.True(tries < 200);
