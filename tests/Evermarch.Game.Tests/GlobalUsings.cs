@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Evermarch.Engine;
 global using Evermarch.Engine.Audio;
 global using Evermarch.Engine.Cameras;
 global using Evermarch.Engine.Drawing;
@@ -9,7 +10,6 @@ global using Evermarch.Engine.Skeletons;
 global using Evermarch.Engine.Storage;
 global using Evermarch.Engine.Timing;
 global using Evermarch.Engine.Widgets;
-global using Evermarch.Engine;
 global using Evermarch.Game.Battle;
 global using Evermarch.Game.Core;
 global using Evermarch.Game.Data;

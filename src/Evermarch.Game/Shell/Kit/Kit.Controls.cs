@@ -73,12 +73,11 @@ public static partial class Kit
 
     public static TextInput InputField(string name, string placeholderTerm, int maxLength) =>
         new TextInput
-            {
-                Placeholder = Localization.Get(placeholderTerm),
-                MaxLength = maxLength,
-                FocusedBackground = Theme.FocusedField,
-            }
-            .Named(name).On(Theme.Field).Padded(14, 0).Tall(46);
+        {
+            Placeholder = Localization.Get(placeholderTerm),
+            MaxLength = maxLength,
+            FocusedBackground = Theme.FocusedField,
+        }.Named(name).On(Theme.Field).Padded(14, 0).Tall(46);
 
     /// <summary>Gives a control another sound than the plain click.</summary>
     public static T Sounding<T>(this T control, ButtonSound sound) where T : Control => control.With(new ClickSound(sound));
