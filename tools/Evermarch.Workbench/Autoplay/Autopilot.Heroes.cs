@@ -6,7 +6,8 @@ sealed partial class Autopilot
     // A grade raises everything at once, and a new skill is something new to see.
     const double EagernessForGrades = 3, EagernessForNewSkills = 2;
 
-    static Wish? nextTraining() => ndb.ActiveCharacters.SelectMany(wishesOf).MinBy(wish => wish.Price / wish.Eagerness);
+    static Wish? nextTraining(IEnumerable<CharacterData> party) =>
+        party.SelectMany(wishesOf).MinBy(wish => wish.Price / wish.Eagerness);
 
     static IEnumerable<Wish> wishesOf(CharacterData hero)
     {
@@ -14,7 +15,10 @@ sealed partial class Autopilot
             yield return new Wish(hero, Skill: null, Prices.GradeUp(hero.RealLevel, partyStatus), EagernessForGrades);
 
         foreach (var skill in HeroSkill.ListOf(hero).Where(skill => skill.IsOpenToLevelUp))
-            yield return new Wish(hero, skill, skill.Price, skill.Record is { Level: < 0, IsPassive: false } ? EagernessForNewSkills : 1);
+        {
+            var isNew = skill.Record is { Level: < 0, IsPassive: false };
+            yield return new Wish(hero, skill, skill.Price, isNew ? EagernessForNewSkills : 1);
+        }
     }
 
     static Investment? nextInvestment() => Enum.GetValues<EInvestmentType>()
@@ -26,7 +30,9 @@ sealed partial class Autopilot
 
     void trainHeroes()
     {
-        while (nextTraining() is { } wish && canAfford(ECurrencyType.CharacterPoint, wish.Price))
+        // A hero who joins while the screen is open has no portrait there until the next visit.
+        var party = ndb.ActiveCharacters.ToList();
+        while (nextTraining(party) is { } wish && canAfford(ECurrencyType.CharacterPoint, wish.Price))
         {
             open("CharacterButton", "CharacterPanel");
             choose("StatsTabButton");

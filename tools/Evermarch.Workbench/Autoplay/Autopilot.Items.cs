@@ -6,6 +6,8 @@ sealed partial class Autopilot
     // Spare items help the party a little, so they get the crystals that the ones in use cannot be waiting for.
     const double CrystalsInHandPerSpareCrystal = 3;
 
+    static readonly EStatusType[] MainStats = [EStatusType.PhysicalDamage, EStatusType.MagicalDamage, EStatusType.HitPoint];
+
     static IEnumerable<ItemInstanceEntry> ownedPets => owned(ndb.ItemIdPetBase.Keys, EItemType.Pet);
 
     static IEnumerable<ItemInstanceEntry> owned(IEnumerable<long> itemIds, EItemType kind) =>
@@ -13,8 +15,8 @@ sealed partial class Autopilot
 
     static float worthOf(ItemInstance item) => item.Kind == EItemType.Pet
         ? item.Row.ItemQuality
-        : new[] { EStatusType.PhysicalDamage, EStatusType.MagicalDamage, EStatusType.HitPoint }.Max(stat =>
-            FormularManager.GetAmplifier(stat, ndb.ItemStatBases[item.ItemId], item.Row.ItemQuality, item.Level, isParty: false));
+        : MainStats.Max(stat => FormularManager.GetAmplifier(
+            stat, ndb.ItemStatBases[item.ItemId], item.Row.ItemQuality, item.Level, isParty: false));
 
     static bool deservesALevel(ItemInstance item) =>
         item.CanLevelUp

@@ -15,8 +15,7 @@ sealed partial class Autopilot
             return;
 
         click(opener);
-        while (player.CanClick($"{screen}/ReceiveAllButton"))
-            click($"{screen}/ReceiveAllButton");
+        clickIfUsable($"{screen}/ReceiveAllButton");
     }
 
     void openBonusBox()

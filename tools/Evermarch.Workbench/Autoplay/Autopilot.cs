@@ -8,8 +8,9 @@ sealed partial class Autopilot(Player player, Chronicle chronicle)
 {
     const double SecondsBetweenGlances = 3, SecondsBetweenClicks = 0.4, MinutesBetweenErrands = 1.5;
 
-    // The loot of a hundredth stage covers everything until it has been shown.
+    // A box's cards, or a hundredth stage's loot, cover everything until all have been turned over.
     const double SecondsOfPatience = 10;
+    const double MinutesOfFutileBuying = 10;
 
     // The way out of every screen that an errand opens, and of what may be left open above it.
     static readonly string[] Exits =
@@ -68,8 +69,8 @@ sealed partial class Autopilot(Player player, Chronicle chronicle)
     // The pause after a click is long enough for the server's reply.
     void click(string path)
     {
-        player.Until(() => !GachaPopupManager.Instance.IsVisible || player.CanClick(path), SecondsOfPatience, $"{path} is in reach");
-        player.Click(path).Wait(SecondsBetweenClicks);
+        player.Until(() => !GachaPopupManager.Instance.IsVisible || player.CanClick(path), SecondsOfPatience)
+            .Click(path).Wait(SecondsBetweenClicks);
     }
 
     void clickIfUsable(string path)
@@ -80,6 +81,9 @@ sealed partial class Autopilot(Player player, Chronicle chronicle)
 
     void upgrade(string path)
     {
+        if (chronicle.Minutes > nextErrandsAt + MinutesOfFutileBuying)
+            throw new PlayException($"{path} can be clicked for ever: the purchase does not take");
+
         click(path);
         chronicle.NoteUpgrade();
     }

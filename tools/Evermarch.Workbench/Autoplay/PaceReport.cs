@@ -15,7 +15,7 @@ public sealed record PaceReport(
     {
         ["best_stage"] = BestStage,
         ["minutes_to_stage"] = new JsonObject(
-            MinutesToStage.Select(reached => KeyValuePair.Create<string, JsonNode?>($"{reached.Key}", Math.Round(reached.Value, 1)))),
+            MinutesToStage.ToDictionary(reached => $"{reached.Key}", reached => (JsonNode?)Math.Round(reached.Value, 1))),
         ["defeats"] = Defeats,
         ["returns"] = Returns,
         ["longest_stall_minutes"] = Math.Round(LongestStallMinutes, 1),
