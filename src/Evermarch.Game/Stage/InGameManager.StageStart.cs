@@ -89,6 +89,9 @@ public sealed partial class InGameManager
             if (fighter.IsUsingSkill)
                 fighter.CancelSkill();
         }
+
+        // A storm that is still gathering could wipe the first wave out during the loading, when no death is judged.
+        ProjectilePoolManager.Instance.Clear();
     }
 
     /// <summary>Applies the landscape and the caption. True when the theme has changed.</summary>

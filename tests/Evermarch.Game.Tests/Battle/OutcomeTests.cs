@@ -15,6 +15,20 @@ public class OutcomeTests
     }
 
     [Fact]
+    public void A_storm_of_the_last_fight_does_not_break_over_a_stage_that_is_loading()
+    {
+        using var arena = Arena.Quiet();
+        arena.Hit(arena.Lumi, arena.Dummy(2), damage: -int.MaxValue, EProjectileType.Fx_Direction_Ice1);
+        arena.Player.Wait(0.5);
+
+        // As after a reconnection. A wave that fell while it loaded would never be called won.
+        arena.Game.StartNewStage(GameMode.Normal, isFirst: true, skipCameraTransition: false);
+        arena.Player.Until(() => !arena.Game.IsSceneLoading, seconds: 2);
+
+        Assert.All(arena.Field.EnemyPlayers, enemy => Assert.Equal(0, Arena.LossOf(enemy)));
+    }
+
+    [Fact]
     public void A_wipe_between_waves_is_a_defeat()
     {
         using var arena = Arena.Quiet();

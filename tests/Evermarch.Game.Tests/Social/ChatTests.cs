@@ -112,6 +112,21 @@ public sealed class ChatTests : IDisposable
         Assert.Equal(0, bob.Find<ScrollView>("ChatLog").VerticalPosition);
     }
 
+    [Fact]
+    public void A_new_account_inherits_no_lines_from_the_deleted_one()
+    {
+        var invitation = ann.Read("MainAlertText");
+        say(ann, "Farewell");
+
+        ann.Escape().Click("SettingsButton").Click("ResetAllUserDataButton").Click("VerificationInput").Type(ann.Name);
+        ann.Click("ResetDataAlertPanel/ConfirmButton").SignIn();
+
+        Assert.Equal(invitation, ann.Read("MainAlertText"));
+        Assert.Empty(linesOf(ann.Click("ChatButton")));
+        say(ann, "Hello again");
+        Assert.Equal([$"{ann.Name}: \nHello again"], linesOf(ann));
+    }
+
     static void say(Player player, string text) => player.Click("ChatInputField").Type(text).Press(Key.Enter).Wait(1);
 
     static string[] linesOf(Player player)

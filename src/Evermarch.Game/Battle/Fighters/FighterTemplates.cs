@@ -11,7 +11,8 @@ static class FighterTemplates
     static readonly Color UltimateColor = Color.Rgb(0xFFD23F);
 
     public static EntityBase PlayerObject() =>
-        fighter("PlayerObject", new EntityBase(), new SceneObject(ConstantVars.HitPointCanvas, new GaugeBar()));
+        fighter("PlayerObject", new EntityBase(),
+            new SceneObject(ConstantVars.HitPointCanvas).AddRange(new SceneObject("HitPointSlider", new GaugeBar())));
 
     public static PetEntityBase PetObject() =>
         fighter("PetObject", new PetEntityBase(),

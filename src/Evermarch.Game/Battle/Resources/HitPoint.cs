@@ -68,6 +68,6 @@ public sealed class HitPoint : ResourceBase
     {
         base.OnCreate();
         igm = InGameManager.Instance;
-        slider = Object.FindOrNull(ConstantVars.HitPointCanvas)?.Get<GaugeBar>();
+        slider = Object.FindOrNull(ConstantVars.HitPointCanvas)?.Find<GaugeBar>("HitPointSlider");
     }
 }

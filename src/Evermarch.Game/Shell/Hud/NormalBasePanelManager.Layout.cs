@@ -46,7 +46,7 @@ public sealed partial class NormalBasePanelManager
                     Column(gap: 0,
                             Value("TimeLeftText", Theme.Small, idleText).Left().Outlined().Tall(18),
                             Value(statusName, 13).Left().Tinted(Theme.GoldText).Tall(15))
-                        .Growing()))
+                        .Named("TimeLeftSpeechBubblePanel").Growing()))
             .Padded(6, 4, 4, 7).Sized(122, 44);
 
     static Widget stageBanner() =>

@@ -68,5 +68,6 @@ public sealed class ResetDataAlertManager : Panel<ResetDataAlertManager>
         NetClientManager.Instance.Stop();
         LoginManager.Instance.UserResetLogin();
         switchOffNotifications();
+        ChatManager.Instance.Clear();
     }
 }

@@ -48,11 +48,19 @@ public sealed partial class ChatManager : Panel<ChatManager>
         scrollToBottom();
     }
 
+    /// <summary>Empties the log and the ticker.</summary>
+    public void Clear()
+    {
+        MainAlertText.Text = Localization.Get("ChatInvitation");
+        foreach (var row in chatItems)
+            row.SetActive(false);
+    }
+
     protected override void OnBind()
     {
         MainAlertText = BindOpener("ChatButton").Object.Find<Label>("MainAlertText");
-        MainAlertText.Text = Localization.Get("ChatInvitation");
         ContentScrollRect = Find<ScrollView>("ChatLog");
+        Clear();
 
         var sendButton = Bind("SendButton", send);
         sendButton.Interactable = false;
