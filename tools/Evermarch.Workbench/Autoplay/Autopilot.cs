@@ -60,10 +60,14 @@ sealed partial class Autopilot(Player player, Chronicle chronicle)
         }
     }
 
+    // A box's cards leave by themselves when a boss's loot takes their place.
     void closeScreens()
     {
-        foreach (var exit in Exits.Where(exit => player.Sees(exit)))
-            click(exit);
+        foreach (var exit in Exits)
+        {
+            player.Until(() => !player.Sees(exit) || player.CanClick(exit), SecondsOfPatience, $"{exit} works");
+            clickIfUsable(exit);
+        }
     }
 
     // The pause after a click is long enough for the server's reply.
