@@ -21,8 +21,9 @@ static Command gallery()
 {
     var folder = new Argument<string>("dir") { Description = "Where the pictures go." };
     var only = new Option<string>("--only") { Description = "Only the tours and sheets whose name contains this." };
-    return acting(new Command("gallery", "Takes a picture of every screen and all the art.") { folder, only },
-        given => Gallery.Write(given.GetRequiredValue(folder), given.GetValue(only) ?? ""));
+    var width = new Option<int>("--width") { Description = "Of the screens, in pixels.", DefaultValueFactory = _ => Display.Width };
+    return acting(new Command("gallery", "Takes a picture of every screen and all the art.") { folder, only, width },
+        given => Gallery.Write(new Album(given.GetRequiredValue(folder), given.GetValue(width)), given.GetValue(only) ?? ""));
 }
 
 Command autoplay()

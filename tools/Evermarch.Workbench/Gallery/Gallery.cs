@@ -7,14 +7,14 @@ public static class Gallery
     {
         ["icons"] = IconSheets.Write,
         ["models"] = inGame(ModelSheets.Write),
+        ["neighbours"] = Neighbours.Write,
         ["progression-popups"] = UnopenedPopups.Write,
         ["scenery"] = inGame(ScenerySheets.Write),
     };
 
     /// <summary>Makes the tours and sheets whose name contains <paramref name="only"/>.</summary>
-    public static void Write(string folder, string only)
+    public static void Write(Album album, string only)
     {
-        var album = new Album(folder);
         var jobs = tours().Concat(Sheets).Where(job => job.Key.Contains(only)).ToList();
         if (jobs.Count == 0)
             throw new PlayException($"No tour or sheet is called {only}");

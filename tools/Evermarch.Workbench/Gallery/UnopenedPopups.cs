@@ -9,8 +9,8 @@ static class UnopenedPopups
     public static void Write(Album album)
     {
         using var player = Player.SignedIn("advance me 620", "grant me 17 5000", "grant me item-point 90000000");
-        forge(player).Shot(album.FileFor("forge.png")).Escape();
-        candidates(player).Shot(album.FileFor("candidates.png"));
+        album.Shot(forge(player), "forge.png").Escape();
+        album.Shot(candidates(player), "candidates.png");
     }
 
     // Only an item that is all but fully grown can be forged.

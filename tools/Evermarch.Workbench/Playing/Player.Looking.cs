@@ -32,7 +32,8 @@ public sealed partial class Player
 
     public Player Shot(string file, int width = Display.Width)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, width * Display.Height / Display.Width));
+        using var surface = SKSurface.Create(new SKImageInfo(width, width * Display.Height / Display.Width))
+            ?? throw new PlayException($"A picture cannot be {width} pixels wide");
         surface.Canvas.Scale((float)width / Display.Width);
         App.Draw(surface.Canvas);
         Pictures.Save(surface, file);

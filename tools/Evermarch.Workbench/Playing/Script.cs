@@ -40,7 +40,7 @@ public static class Script
             case "sign-in": player.SignIn(); break;
             case "server": player.Server(rest); break;
             case "restart": player.Restart(rest.Length == 0 ? 0 : seconds(rest)); break;
-            case "shot" when rest.Length > 0: player.Shot(album?.FileFor(rest) ?? rest); break;
+            case "shot" when rest.Length > 0: _ = album?.Shot(player, rest) ?? player.Shot(rest); break;
             case "dump": output.Write(player.Dump()); break;
             default: throw new PlayException("there is no such action");
         }

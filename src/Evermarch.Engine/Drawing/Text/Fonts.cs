@@ -11,6 +11,9 @@ static class Fonts
 {
     const float MeasuringSize = 100;
 
+    // The first face draws these almost alike, and "4,954" must not be taken for "4.95a": they come from the last.
+    static readonly int[] Stops = ['.', ',', ':', ';'];
+
     static readonly Lazy<SKTypeface[]> Faces = new(() =>
         [.. Content.Files("fonts", "*.?tf").Select(file => SKTypeface.FromFile(Content.PathOf(file)))]);
 
@@ -23,7 +26,7 @@ static class Fonts
 
     static Glyph? find(int codePoint)
     {
-        foreach (var face in Faces.Value)
+        foreach (var face in Stops.Contains(codePoint) ? Faces.Value.Reverse() : Faces.Value)
         {
             using var font = Create(face, MeasuringSize);
             if (font.GetGlyph(codePoint) is var id and not 0)
