@@ -21,7 +21,7 @@ static Command gallery()
 {
     var folder = new Argument<string>("dir") { Description = "Where the pictures go." };
     var only = new Option<string>("--only") { Description = "Only the tours and sheets whose name contains this." };
-    var width = new Option<int>("--width") { Description = "Of the screens, in pixels.", DefaultValueFactory = _ => Display.Width };
+    var width = new Option<int>("--width") { Description = "A screen's pixels.", DefaultValueFactory = _ => Display.Width };
     return acting(new Command("gallery", "Takes a picture of every screen and all the art.") { folder, only, width },
         given => Gallery.Write(new Album(given.GetRequiredValue(folder), given.GetValue(width)), given.GetValue(only) ?? ""));
 }

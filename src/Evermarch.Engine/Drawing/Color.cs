@@ -43,5 +43,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>Mixed with as much white as it takes to be at least that bright.</summary>
+    public Color Lightened(float brightness) =>
+        Brightness >= brightness ? this : Lerp(this, White.WithAlpha(A), (brightness - Brightness) / (1 - Brightness));
+
     static byte toByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

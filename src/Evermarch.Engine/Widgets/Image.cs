@@ -46,8 +46,9 @@ public sealed class Image : Widget
             area.Inflate(-RingWidth / 2, -RingWidth / 2);
             context.Canvas.DrawArc(area, -90, 360 * Fill, useCenter: false, context.Stroke(Color, RingWidth));
         }
-        else if (Surface is not null && FillMode == FillMode.Horizontal)
+        else if (Surface is not null && FillMode == FillMode.Horizontal && area.Width * Fill >= area.Height)
         {
+            // A bar keeps both its ends once it has room for them. Until then it is cut off, not squeezed.
             Surface.Draw(context, filledPart(area), context.TintPaint(Color));
         }
         else if (Fill < 1)

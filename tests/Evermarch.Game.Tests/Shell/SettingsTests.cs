@@ -10,7 +10,8 @@ public sealed class SettingsTests
         Assert.Equal((false, true), (player.Sees("ResetDataAlertPanel"), player.Sees("SettingsPanel")));
 
         player.Escape().Gone("SettingsPanel", seconds: 0).Escape().See("InGameQuitAlertPanel", seconds: 0);
-        player.Escape().Gone("InGameQuitAlertPanel", seconds: 0).Escape().Click("InGameQuitAlertPanel/QuitButton").Frames(1);
+        player.Escape().Gone("InGameQuitAlertPanel", seconds: 0).Escape().Click("InGameQuitAlertPanel/StayButton");
+        player.Gone("InGameQuitAlertPanel", seconds: 1).Escape().Click("InGameQuitAlertPanel/QuitButton").Frames(1);
         Assert.True(player.App.HasQuit);
     }
 

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Evermarch.Workbench;
 
 /// <summary>The folder that a gallery fills. It gives each file name out once, so that no picture replaces another.</summary>
-public sealed class Album(string folder, int screenWidth)
+public sealed class Album(string folder, int screenWidth = Display.Width)
 {
     readonly ConcurrentDictionary<string, bool> taken = new(StringComparer.OrdinalIgnoreCase);
 

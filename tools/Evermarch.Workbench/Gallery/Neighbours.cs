@@ -1,6 +1,6 @@
 namespace Evermarch.Workbench;
 
-/// <summary>Pictures that take two players, who bear the widest names that the rules allow, in Hangul and in Latin letters.</summary>
+/// <summary>Pictures that take two players. They bear the widest names there are, in Hangul and in Latin letters.</summary>
 static class Neighbours
 {
     const string Hangul = "뷁똠별빛용사왕뷁", Latin = "WWWWWWWW";

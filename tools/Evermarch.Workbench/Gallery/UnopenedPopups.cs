@@ -9,8 +9,16 @@ static class UnopenedPopups
     public static void Write(Album album)
     {
         using var player = Player.SignedIn("advance me 620", "grant me 17 5000", "grant me item-point 90000000");
+        album.Shot(petUltimate(player), "pet-ultimate.png");
         album.Shot(forge(player), "forge.png").Escape();
         album.Shot(candidates(player), "candidates.png");
+    }
+
+    static Player petUltimate(Player player)
+    {
+        player.Until(() => EntityPoolManager.Instance.PetEntityBase is { UltimateAmount: >= 1 });
+        EntityPoolManager.Instance.PetEntityBase!.TriggerUltimate();
+        return player.See("PetUltMessagePanel/MessageText", seconds: 5).Wait(0.3);
     }
 
     // Only an item that is all but fully grown can be forged.

@@ -11,8 +11,8 @@ static class Fonts
 {
     const float MeasuringSize = 100;
 
-    // The first face draws these almost alike, and "4,954" must not be taken for "4.95a": they come from the last.
-    static readonly int[] Stops = ['.', ',', ':', ';'];
+    // These come from the last face. In the first, "4,954" is easily taken for "4.95a", and an apostrophe splits its word.
+    static readonly int[] Punctuation = ['.', ',', ':', ';', '\'', '-'];
 
     static readonly Lazy<SKTypeface[]> Faces = new(() =>
         [.. Content.Files("fonts", "*.?tf").Select(file => SKTypeface.FromFile(Content.PathOf(file)))]);
@@ -26,7 +26,7 @@ static class Fonts
 
     static Glyph? find(int codePoint)
     {
-        foreach (var face in Stops.Contains(codePoint) ? Faces.Value.Reverse() : Faces.Value)
+        foreach (var face in Punctuation.Contains(codePoint) ? Faces.Value.Reverse() : Faces.Value)
         {
             using var font = Create(face, MeasuringSize);
             if (font.GetGlyph(codePoint) is var id and not 0)

@@ -5,8 +5,8 @@ namespace Evermarch.Engine.Drawing;
 
 public sealed partial class TextBlock
 {
-    // Words tagged with a darker colour would sink into a dark panel or outline, so they are rimmed in white.
-    const float DarkestBareTag = 0.42f, PaleRim = 0.11f;
+    // Words tagged with a darker colour would sink into a dark panel or outline, so they are lightened to this.
+    const float DarkestTag = 0.55f;
 
     readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
     (SKSize Area, float FontSize, Vector2 Alignment) builtFor;
@@ -23,14 +23,11 @@ public sealed partial class TextBlock
             build(area.Size);
         builtFor = wanted;
 
-        foreach (var run in runs)
+        if (Outline > 0)
         {
-            var (rim, reach) = run.Color is { Brightness: < DarkestBareTag } ? (Color.White, PaleRim) : (OutlineColor, Outline);
-            if (reach == 0)
-                continue;
-
-            var paint = context.Stroke(rim.WithAlpha(rim.A * color.A), 2 * reach * builtSize);
-            context.Canvas.DrawText(run.Blob, area.Left, area.Top, paint);
+            var paint = context.Stroke(OutlineColor.WithAlpha(OutlineColor.A * color.A), 2 * Outline * builtSize);
+            foreach (var run in runs)
+                context.Canvas.DrawText(run.Blob, area.Left, area.Top, paint);
         }
         foreach (var run in runs)
         {
@@ -94,6 +91,6 @@ public sealed partial class TextBlock
             x += run[i].Glyph.Advance * builtSize;
         }
         if (builder.Build() is { } blob)
-            runs.Add((blob, run[0].Color));
+            runs.Add((blob, run[0].Color?.Lightened(DarkestTag)));
     }
 }

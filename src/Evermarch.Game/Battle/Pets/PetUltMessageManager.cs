@@ -4,7 +4,6 @@ namespace Evermarch.Game.Battle;
 public sealed class PetUltMessageManager : MessageLine<PetUltMessageManager>
 {
     public static SceneObject Layout() =>
-        Layers(Value("MessageText", 20).Outlined().Tinted(Theme.GreenText)
-                .On(Theme.Pill).Padded(22, 6).Aligned(Anchor.Top).Inactive())
+        Layers(Banner("MessageText", Theme.GreenText))
             .Named("PetUltMessagePanel").Padded(200, 196).With(new PetUltMessageManager());
 }

@@ -14,9 +14,9 @@ public sealed class CurrencyBar(ECurrencyType currencyType) : Component
     {
         var bar = Layers(
                 Layers(Value("Text", 20, originalStr).Right())
-                    .On(Theme.Capsule).Padded(24, 0, hasShortcut ? 36 : 16, 0).Tall(33).Margined(left: 12),
+                    .On(Theme.Purse).Padded(27, 0, hasShortcut ? 36 : 16, 0).Tall(33).Margined(left: 12),
                 Icon(currency, 38).At(Anchor.Left))
-            .Named($"{currency}Bar").Sized(hasShortcut ? 146 : 126, 38).With(new CurrencyBar(currency));
+            .Named($"{currency}Bar").Sized(hasShortcut ? 148 : 126, 38).With(new CurrencyBar(currency));
         return hasShortcut ? bar.Holding(BareButton("ToStoreButton", Icon("plus", 26)).Sized(32).At(Anchor.Right, -1)) : bar;
     }
 

@@ -24,7 +24,7 @@ public sealed class GachaPopupManager : Panel<GachaPopupManager>
                         Value("TitleText", 36).Outlined().Tinted(Theme.GoldText).Tall(48),
                         CardTable.Layout().Growing(),
                         Layers(
-                                TextButton("MenuCloseButton", "GachaCollect", Theme.Blue).Wide(240).Sounding(ButtonSound.Get),
+                                CollectButton("MenuCloseButton"),
                                 Caption("GachaHurry").Tinted(Theme.Muted).At(Anchor.Right, -28))
                             .Tall(62))
                     .Padded(0, 14, 0, 12),

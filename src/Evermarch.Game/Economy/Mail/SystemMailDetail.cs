@@ -17,12 +17,11 @@ public sealed class SystemMailDetail : Panel<SystemMailDetail>
                 Column(gap: 14,
                     letter(),
                     Row(gap: 8,
-                        amount("GemText", ECurrencyType.Gem),
-                        amount("CharacterPointText", ECurrencyType.CharacterPoint),
-                        amount("ItemPointText", ECurrencyType.ItemPoint)),
+                        RewardAmount("GemText", ECurrencyType.Gem),
+                        RewardAmount("CharacterPointText", ECurrencyType.CharacterPoint),
+                        RewardAmount("ItemPointText", ECurrencyType.ItemPoint)),
                     Row(gap: 10, Repeat(CardCount, _ => GachaCard.Layout().Inactive())).Centered().Named("Cards"),
-                    ButtonRow(TextButton("ReceiveButton", "MailCollect", Theme.Green, "gift")
-                        .Wide(240).Sounding(ButtonSound.Get))))
+                    ButtonRow(CollectButton("ReceiveButton"))))
             .With(new SystemMailDetail());
 
     public void Show(SystemMail mail)
@@ -51,9 +50,6 @@ public sealed class SystemMailDetail : Panel<SystemMailDetail>
                         Value("SenderText").Right().Tinted(Color.Rgb(0x8A5F3C)))
                     .Growing())
             .On(Paper).Padded(22, 24, 22, 18);
-
-    static Widget amount(string name, ECurrencyType currency) =>
-        Row(gap: 6, Icon(currency, 42), Value(name, 24).Right().Growing()).On(Theme.Well).Padded(10, 0, 18, 0).Tall(58).Growing();
 
     static bool isCurrency(SystemReward reward) =>
         (ERewardType)reward.RewardType is ERewardType.Gem or ERewardType.CharacterPoint or ERewardType.ItemPoint;

@@ -21,7 +21,7 @@ public sealed class SystemMailManager : Panel<SystemMailManager>
     public static SceneObject Layout() =>
         Popup("SystemMailPanel", title: "MailTitle", width: 820,
                 Column(gap: 14,
-                    ScrollList("MailList", emptyTerm: null).Holding(emptyInbox(), Throbber.Layout()).Tall(420),
+                    ScrollList("MailList").Holding(EmptyNotice("mail", "MailEmpty"), Throbber.Layout()).Tall(420),
                     Row(gap: 10,
                         Icon("info", 26),
                         Caption("MailHint", 17).Left().Tinted(Theme.Muted).Growing(),
@@ -72,10 +72,6 @@ public sealed class SystemMailManager : Panel<SystemMailManager>
         ToggleNotificationIcon(false);
         requestList();
     }
-
-    static Widget emptyInbox() =>
-        Column(gap: 10, Icon("mail", 110).Faded(0.5f), Caption("MailEmpty", Theme.Large).Tinted(Theme.Muted))
-            .Named("EmptyNotice").At(Anchor.Center);
 
     void requestList()
     {

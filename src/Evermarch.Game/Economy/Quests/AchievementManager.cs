@@ -14,10 +14,10 @@ public sealed class AchievementManager : Panel<AchievementManager>
 
     public static SceneObject Layout() =>
         FullScreen("AchievementPanel", title: "AchievementTitle", icon: "trophy",
-                [ECurrencyType.CharacterPoint, ECurrencyType.ItemPoint, ECurrencyType.Gem],
+                [ECurrencyType.Gem, ECurrencyType.CharacterPoint, ECurrencyType.ItemPoint],
                 Column(gap: 10,
                     Row(gap: 10, Icon("medal", 44), Caption("AchievementHint", 20).Left().Growing(), CollectAllButton()),
-                    ScrollList("AchievementList", emptyTerm: null, QuestBar.Board(RowCount, rowHeight: 98))
+                    ScrollList("AchievementList", QuestBar.Board(RowCount, rowHeight: 98))
                         .Holding(Throbber.Layout()).Growing()),
                 tip: "AchievementTip")
             .With(new AchievementManager());

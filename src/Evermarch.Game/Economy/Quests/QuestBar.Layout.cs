@@ -3,7 +3,7 @@ namespace Evermarch.Game.Economy;
 public sealed partial class QuestBar
 {
     static readonly Surface ReadyPlate =
-        new(Color.Rgb(0x63508E), Color.Rgb(0x493870), 14) { OutlineColor = Theme.GoldText, Outline = 2 };
+        new(Color.Rgb(0x63508E), Color.Rgb(0x493870), 14) { OutlineColor = Theme.GreenText, Outline = 2 };
 
     Widget plate = null!, receivedMark = null!;
     Image RewardIcon = null!, currencyIcon = null!;

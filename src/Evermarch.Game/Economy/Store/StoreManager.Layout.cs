@@ -73,8 +73,8 @@ public sealed partial class StoreManager
 
     static Widget bonusBox() =>
         boxCard(EGachaType.Bonus,
-                PlateButton("BonusBoxButton", Theme.Gold, Value("BonusBoxText", Theme.Large).Outlined(), RedDot())
-                    .Padded(16, 0, 12, 3).Tall(BoxButtonHeight).Sounding(ButtonSound.Get))
+                PlateButton("BonusBoxButton", Theme.Green, Value("BonusBoxText", Theme.Large).Outlined(), RedDot())
+                    .Padded(10, 0, 10, 3).Tall(BoxButtonHeight).Sounding(ButtonSound.Get))
             .Named("BonusBox").Growing()
             .Holding(Layers(Icon("lock", 64)).Named("LockImage").On(new Surface(Theme.Ink.WithAlpha(0.6f), 11))
                 .Floating().Margined(12, 12, 198, 12));

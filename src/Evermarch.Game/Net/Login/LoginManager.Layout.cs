@@ -9,8 +9,8 @@ public sealed partial class LoginManager
                 Column(gap: 10,
                         Value("StatusText", 20).Outlined().Tall(28),
                         ButtonRow(
-                            TextButton("DeviceLoginButton", "LoginWithDevice", Theme.Green, icon: "device").Sized(310, 60),
-                            TextButton("GooglePlusLoginButton", "LoginWithAccount", Theme.Blue, icon: "account").Sized(310, 60)))
+                            TextButton("DeviceLoginButton", "LoginWithDevice", Theme.Blue, "device").Sized(310, 60),
+                            TextButton("GooglePlusLoginButton", "LoginWithAccount", Theme.Violet, "account").Sized(310, 60)))
                     .Wide(1000).At(Anchor.Bottom, 0, -26),
                 Value("ClientVersionText", Theme.Small).Outlined().At(Anchor.BottomRight, -12, -8))
             .Blocking().Configured(screen => screen.CoversDisplay = true).With(new LoginManager());

@@ -14,7 +14,7 @@ public sealed class CharacterCandidateSlot : Component
     public static ScrollView List(string name)
     {
         var group = new ToggleGroup();
-        return ScrollList(name, emptyTerm: null, Repeat(Rows, _ => row(group).Margined(bottom: 4)));
+        return ScrollList(name, Repeat(Rows, _ => row(group).Margined(bottom: 4)));
     }
 
     public void SetValue(CharacterDataEntry hero)

@@ -25,7 +25,7 @@ public sealed partial class CharacterManager
         Row(gap: 10,
                 gradeCard().Wide(310),
                 heroStatsCard().Wide(286),
-                Layers(ScrollList("Skills", emptyTerm: null, Repeat(SkillRows, _ => SkillItem.Layout())))
+                Layers(ScrollList("Skills", Repeat(SkillRows, _ => SkillItem.Layout())).Padded(0, 0, 10, 0))
                     .Named("SkillInfoPanel").Growing())
             .Named("StatsPanel");
 

@@ -7,12 +7,12 @@ public sealed class SkillItem : Component
     public Button Button => field ??= Object.Find<Button>("SkillLevelUpButton");
 
     public static Widget Layout() =>
-        Card(Row(gap: 8,
-                Column(gap: 1, Picture("Icon", 56), Value("LevelText", 14).Outlined().Tall(18)).Centered().Wide(84),
+        Card(Row(gap: 4,
+                Column(gap: 1, Picture("Icon", 56), Value("LevelText", 14).Outlined().Tall(18)).Centered().Wide(92),
                 Value("NameAndDescriptionText", 16).Left().Wrapped().Growing(),
                 PriceButton("SkillLevelUpButton", "LevelUp", ECurrencyType.CharacterPoint)
                     .Wide(118).Sounding(ButtonSound.LevelUp)))
-            .Named("SkillItem").Padded(6, 4, 10, 4).Tall(91).Holding(FlashOverlay()).With(new SkillItem());
+            .Named("SkillItem").Padded(4, 4, 10, 4).Tall(98).Holding(FlashOverlay()).With(new SkillItem());
 
     public void SetValue(HeroSkill skill)
     {

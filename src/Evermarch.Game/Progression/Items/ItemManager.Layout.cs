@@ -44,7 +44,7 @@ public sealed partial class ItemManager
                 .Centered().Growing());
 
     static ScrollView statTables() =>
-        ScrollList("ItemStats", emptyTerm: null,
+        ScrollList("ItemStats",
                 Heading("WhenWorn").Margined(left: 4),
                 ItemSummary.Layout("IndivItemSummary", GearStats.MostLines, lineHeight: 26, fontSize: 17),
                 Heading("ForTheParty").Margined(left: 4),

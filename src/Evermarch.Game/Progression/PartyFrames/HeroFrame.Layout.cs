@@ -23,11 +23,8 @@ public abstract partial class HeroFrame
                 Ring(nameof(UltimateSlider_Back), Color.Rgb(0x1C142E, 0.7f)),
                 Ring(nameof(UltimateSlider), GaugeGold),
                 Layers(Icon("skull", 32)).Named(nameof(DeathLock)).On(Mourning).Sized(PortraitSize).Inactive(),
-                gradeBadge().At(Anchor.TopLeft, -5, -5),
+                GradeBadge().At(Anchor.TopLeft, -7, -9),
                 new Viewport { PixelsPerUnit = GaugeSize }.Named(nameof(UltimateReadyEffect))
                     .With(new ParticleSystem("Ui_UltimateReady")))
             .Sized(GaugeSize).Sounding(ButtonSound.Berserk);
-
-    static Widget gradeBadge() =>
-        Layers(Icon(ECurrencyType.CharacterPoint, 30), Value("RealLevelText", 14).Outlined().Margined(top: 3)).Sized(30);
 }

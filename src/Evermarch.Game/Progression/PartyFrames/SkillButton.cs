@@ -25,8 +25,8 @@ public sealed class SkillButton : Component
                 Picture("Icon", Side),
                 Layers().Named("CoolDownImage").On(Veil).Margined(1, 1, 1, 1),
                 Icon("lock", 24).Named("LockImage"),
-                Value("CoolTimeText", Theme.Large).Outlined().Margined(bottom: 4),
-                Value("SkillLevelText", 13).Outlined().At(Anchor.BottomRight, 1, 3),
+                Value("CoolTimeText", Theme.Large).Outlined().Margined(bottom: 8),
+                Value("SkillLevelText", 13).Outlined().At(Anchor.Bottom, 0, 4),
                 new Viewport { PixelsPerUnit = Side }.With(new ParticleSystem("Ui_Cast")).Floating())
             .On(Theme.Well).Configured(button => button.DisabledBackground = Theme.Well).Sized(Side).With(new SkillButton());
 

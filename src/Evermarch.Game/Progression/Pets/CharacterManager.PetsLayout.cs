@@ -23,14 +23,13 @@ public sealed partial class CharacterManager
                 .Growing(tab == (int)ERarity.Legendary ? 1.35f : tab == 0 ? 0.7f : 1.05f));
         return Column(gap: 6,
             Row(gap: 5, rarityTabs).Named("TabPanel"),
-            InventoryGrid.Layout("PetInventory")
-                .Holding(Caption("NoPetText", Theme.Large).Tinted(Theme.Muted).Floating().Inactive()));
+            InventoryGrid.Layout("PetInventory").Holding(EmptyNotice("pet", "NoPetText").Named("NoPetText").Inactive()));
     }
 
     static Widget petStatsCard() =>
         Card(Column(gap: 6,
             Heading("ForTheParty").Margined(left: 4),
-            ItemSummary.Layout("PetItemSummary", PetStats.MostLines, lineHeight: 25, fontSize: 16).Growing(),
+            ItemSummary.Layout("PetItemSummary", PetStats.MostLines, lineHeight: 27, fontSize: 17).Growing(),
             SwitchToggle("StatsChangeButton", "CompareWithPet", size: 16).Tall(26),
             InventoryGrid.Actions("PetEquipButton", "PetEnchantButton")));
 }

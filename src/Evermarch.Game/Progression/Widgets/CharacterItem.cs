@@ -15,9 +15,8 @@ public sealed class CharacterItem : Component
     public static Toggle Layout(ToggleGroup group) =>
         ChoiceToggle("CharacterItem", group, Theme.RoundSelection, Picture("Icon", 62)).Sized(64)
             .Holding(
-                Icon("character-point", 30).Named("Grade").At(Anchor.TopLeft, -8, -7)
-                    .Holding(Value("RealLevelText", 14).Outlined().At(Anchor.Center, 0, 1)),
-                RedDot("NotificationIcon"))
+                GradeBadge().Named("Grade").At(Anchor.TopLeft, -10, -11),
+                RedDot("NotificationIcon").At(Anchor.BottomRight, 2, 1))
             .With(new CharacterItem());
 
     public void SetValue(CharacterDataEntry hero)

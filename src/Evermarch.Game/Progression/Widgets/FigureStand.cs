@@ -3,7 +3,6 @@ namespace Evermarch.Game.Progression;
 /// <summary>A hero or a pet on a lit pedestal.</summary>
 static class FigureStand
 {
-    static readonly Surface Glow = new(Color.Rgb(0x6B4FC4, 0.17f), Surface.Round);
     static readonly Surface Top =
         new(Color.Rgb(0x75609F), Color.Rgb(0x65518F), Surface.Round) { OutlineColor = Theme.Ink, Outline = 4 };
     static readonly Surface Side = new(Color.Rgb(0x473769), Surface.Round);
@@ -11,8 +10,7 @@ static class FigureStand
     /// <summary>Its <see cref="UISkeletonModel"/> is called "Preview".</summary>
     public static Widget Layout(float size) =>
         Layers(
-                Layers().On(Glow).Sized(size * 0.94f).At(Anchor.Center),
-                Layers().On(Glow).Sized(size * 0.68f).At(Anchor.Center),
+                Spotlight(size * 0.94f),
                 disc(Side, size, drop: 10),
                 disc(Top, size, drop: 0),
                 new UISkeletonModel().Named("Preview").Floating().Margined(bottom: size * 0.08f))

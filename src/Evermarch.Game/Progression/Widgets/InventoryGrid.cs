@@ -8,7 +8,7 @@ static class InventoryGrid
     public static ScrollView Layout(string name)
     {
         var group = new ToggleGroup();
-        return ScrollList(name, emptyTerm: null, Cells(columns: 4, gap: 3, Repeat(Slots, _ => InventoryItem.Layout(group))))
+        return ScrollList(name, Cells(columns: 4, gap: 3, Repeat(Slots, _ => InventoryItem.Layout(group))))
             .On(Theme.Card).Padded(7).Growing();
     }
 

@@ -7,13 +7,14 @@ public sealed partial class InventoryItem
     static readonly Surface Plate = new(Color.Rgb(0x1C142E, 0.68f), 8);
     static readonly Surface Halo = new(Color.White.WithAlpha(0.24f), Surface.Round);
 
-    // The usual gold frame would be lost around an epic's yellow.
-    static readonly Surface Chosen = new(Color.Clear, 13) { OutlineColor = Color.White, Outline = 4 };
+    // A dark line inside the gold frame, which would otherwise be lost around an epic's yellow.
+    static readonly Surface FrameLining = new(Color.Clear, 10) { OutlineColor = Theme.Ink, Outline = 2.5f };
 
     /// <summary>It wants about 130 pixels of width.</summary>
     public static Toggle Layout(ToggleGroup group) =>
-        ChoiceToggle("InventoryItem", group, Chosen, tile())
-            .Holding(RedDot("NotificationIcon"), FlashOverlay()).With(new InventoryItem());
+        ChoiceToggle("InventoryItem", group, Theme.Selection, tile())
+            .Configured(slot => slot.Object.Find<Widget>("Selected").Padded(3.5f).Holding(Layers().On(FrameLining)))
+            .Holding(RedDot("NotificationIcon").At(Anchor.TopRight, -2, 21), FlashOverlay()).With(new InventoryItem());
 
     /// <summary>The tick on what is in use. It starts inactive.</summary>
     public static Image EquippedMark(float size) =>

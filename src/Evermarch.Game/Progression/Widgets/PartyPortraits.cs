@@ -14,7 +14,7 @@ public sealed class PartyPortraits : Component
     public static LinearLayout Layout()
     {
         var group = new ToggleGroup();
-        return Row(gap: 8, Repeat(PartySize, _ => CharacterItem.Layout(group))).Centered()
+        return Row(gap: 6, Repeat(PartySize, _ => CharacterItem.Layout(group))).Centered()
             .Named("CharacterContent").Tall(70).With(new PartyPortraits());
     }
 

@@ -3,7 +3,7 @@ namespace Evermarch.Game.Shell;
 /// <summary>The modal popup for anything that the player has to be told.</summary>
 public sealed class GeneralAlertManager : Panel<GeneralAlertManager>
 {
-    const float ShortestText = 96, TallestText = 320, TextWidth = 496;
+    const float ShortestText = 84, TallestText = 320, TextWidth = 496;
 
     Label message = null!;
     ScrollView scrollRect = null!;
@@ -11,7 +11,7 @@ public sealed class GeneralAlertManager : Panel<GeneralAlertManager>
     public static SceneObject Layout() =>
         Popup("GeneralAlertPanel", title: "AlertTitle", width: 560,
                 Column(gap: 16,
-                    ScrollList("MessageScroll", emptyTerm: null, Value("Message", Theme.Large).Wrapped().Growing()),
+                    ScrollList("MessageScroll", Value("Message", Theme.Large).Wrapped().Growing()).Padded(10, 14),
                     ConfirmButton()))
             .With(new GeneralAlertManager());
 

@@ -4,10 +4,12 @@ namespace Evermarch.Game.Shell;
 public sealed class InGameQuitAlertManager : Panel<InGameQuitAlertManager>
 {
     public static SceneObject Layout() =>
-        Popup("InGameQuitAlertPanel", title: "QuitGameTitle", width: 500,
+        Popup("InGameQuitAlertPanel", title: "QuitGameTitle", width: 540,
                 Column(gap: 16,
                     MessageWell("flag", Caption("QuitGameMessage", Theme.Large)),
-                    TextButton("QuitButton", term: "QuitGame", Theme.Red).Wide(200)))
+                    ButtonRow(
+                        ConfirmButton("StayButton", term: "GiveUpStay"),
+                        TextButton("QuitButton", term: "QuitGame", Theme.Red).Wide(200))))
             .With(new InGameQuitAlertManager());
 
     public override void HidePopup(bool instant)
@@ -17,5 +19,9 @@ public sealed class InGameQuitAlertManager : Panel<InGameQuitAlertManager>
         base.HidePopup(instant);
     }
 
-    protected override void OnBind() => Bind("QuitButton", App.Quit);
+    protected override void OnBind()
+    {
+        Bind("StayButton", OnCloseButton);
+        Bind("QuitButton", App.Quit);
+    }
 }

@@ -18,6 +18,12 @@ public abstract class MessageLine<T> : Singleton<T> where T : MessageLine<T>, ne
 
     public void CancelMessage() => show("");
 
+    /// <summary>A solid plate, since the line may appear over any screen.</summary>
+    protected static Label Banner(string name, Color color) =>
+        Value(name, Theme.Large).Wrapped().Tinted(color)
+            .On(new Surface(Color.Rgb(0x1C142E), 20) { OutlineColor = color, Outline = 2 })
+            .Padded(24, 7).Aligned(Anchor.Top).Inactive();
+
     protected override void OnCreate() => messageText = Object.GetInChildren<Label>();
 
     IEnumerator<Wait> hideSystemMessage(float delay)

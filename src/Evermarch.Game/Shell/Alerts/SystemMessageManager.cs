@@ -4,7 +4,6 @@ namespace Evermarch.Game.Shell;
 public sealed class SystemMessageManager : MessageLine<SystemMessageManager>
 {
     public static SceneObject Layout() =>
-        Layers(Value("SystemMessageText", Theme.Large).Outlined().Wrapped().Tinted(Theme.GoldText)
-                .On(Theme.Pill).Padded(24, 7).Aligned(Anchor.Top).Inactive())
+        Layers(Banner("SystemMessageText", Theme.GoldText))
             .Named("SystemMessagePanel").Padded(200, 150).With(new SystemMessageManager());
 }

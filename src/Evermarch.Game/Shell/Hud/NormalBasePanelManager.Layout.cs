@@ -53,7 +53,7 @@ public sealed partial class NormalBasePanelManager
         Column(gap: 4,
             Layers(
                     new Image { Sprite = SpriteLibrary.Get("screens/ribbon") },
-                    Value("StageText", Theme.Title).Outlined().Margined(left: 26, right: 26, bottom: 3))
+                    Value("StageText", Theme.Title).Outlined().Margined(left: 38, right: 38, bottom: 3))
                 .Sized(232, 46),
             waveMarkers());
 

@@ -75,12 +75,24 @@ public static partial class Kit
         Row(gap: 8, Caption(term).Left().Tinted(Theme.Muted), Value(valueName).Right().Growing()).On(Theme.Line).Padded(12, 0)
             .Tall(34);
 
-    /// <summary>A scrolling column, its rows under "Content". With a term, it says so when it has no rows.</summary>
-    public static ScrollView ScrollList(string name, string? emptyTerm, params ReadOnlySpan<SceneObject> rows)
-    {
-        var list = new ScrollView(Column(gap: 6, rows).Named("Content")).Named(name).On(Theme.Well).Padded(10, 8);
-        if (emptyTerm is not null)
-            list.Holding(list.EmptyNotice = Caption(emptyTerm, Theme.Large).Named("EmptyNotice").Tinted(Theme.Muted).Floating());
-        return list;
-    }
+    /// <summary>A hero's grade, "RealLevelText", on a star.</summary>
+    public static Image GradeBadge() =>
+        Icon(ECurrencyType.CharacterPoint, 36).Holding(Value("RealLevelText", 14).Outlined().At(Anchor.Center, 0, 2));
+
+    /// <summary>Rings of light behind a figure, whose dark outline would be lost on a dark panel.</summary>
+    public static Widget Spotlight(float size) =>
+        Layers(Layers().On(Theme.Glow).Sized(size * 0.72f)).On(Theme.Glow).Sized(size).At(Anchor.Center);
+
+    /// <summary>A scrolling column, its rows under "Content".</summary>
+    public static ScrollView ScrollList(string name, params ReadOnlySpan<SceneObject> rows) =>
+        new ScrollView(Column(gap: 6, rows).Named("Content")).Named(name).On(Theme.Well).Padded(10, 8);
+
+    /// <summary>What a list without rows shows instead.</summary>
+    public static Widget EmptyNotice(string icon, string term) =>
+        Column(gap: 10, Icon(icon, 110).Faded(0.5f), Caption(term, Theme.Large).Tinted(Theme.Muted))
+            .Named("EmptyNotice").At(Anchor.Center);
+
+    /// <summary>Gives a list an <see cref="EmptyNotice"/> that comes and goes by itself.</summary>
+    public static ScrollView WhenEmpty(this ScrollView list, string icon, string term) =>
+        list.Holding(list.EmptyNotice = EmptyNotice(icon, term));
 }

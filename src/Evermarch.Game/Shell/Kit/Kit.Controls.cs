@@ -19,10 +19,12 @@ public static partial class Kit
     public static Button ConfirmButton(string name = "ConfirmButton", string term = "Ok") =>
         TextButton(name, term, Theme.Blue).Wide(200);
 
+    public static Button CollectButton(string name, string term = "Collect") =>
+        TextButton(name, term, Theme.Green, "gift").Wide(220).Sounding(ButtonSound.Get);
+
     /// <summary>"ReceiveAllButton", unusable until its screen knows that there is something to collect.</summary>
     public static Button CollectAllButton() =>
-        TextButton("ReceiveAllButton", "CollectAll", Theme.Green, "gift").Wide(220).Sounding(ButtonSound.Get)
-            .Configured(button => button.Interactable = false);
+        CollectButton("ReceiveAllButton", "CollectAll").Configured(button => button.Interactable = false);
 
     /// <summary>The buttons at the foot of a popup.</summary>
     public static LinearLayout ButtonRow(params ReadOnlySpan<SceneObject> buttons) => Row(gap: 14, buttons).Centered();

@@ -47,8 +47,8 @@ public static partial class Kit
 
     /// <summary>A scrolling line of advice. The panel that holds it starts and stops it.</summary>
     public static Widget TipTicker(string term) =>
-        Layers(Layers(tipLabel("TipText"), tipLabel("CloneTipText")).Clipped()).Named("Tip").On(Theme.Line).Padded(12, 0).Tall(25)
-            .With(new TipManager(Localization.Get(term)));
+        Row(gap: 6, Icon("info", 19), Layers(tipLabel("TipText"), tipLabel("CloneTipText")).Clipped().Growing())
+            .Named("Tip").On(Theme.Line).Padded(5, 0, 12, 0).Tall(25).With(new TipManager(Localization.Get(term)));
 
     /// <summary>A white flash over its parent, played through its <see cref="UIFlashingImage"/>.</summary>
     public static Widget FlashOverlay(string name = "Flash") =>

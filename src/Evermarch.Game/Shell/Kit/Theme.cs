@@ -1,7 +1,7 @@
 namespace Evermarch.Game.Shell;
 
 /// <summary>
-/// The colours and plates of every screen: green spends, blue selects, gold marks the current choice, red closes.
+/// The colours and plates of every screen: green spends or collects, blue selects, gold marks the current choice, red closes.
 /// </summary>
 public static class Theme
 {
@@ -29,6 +29,9 @@ public static class Theme
     public static readonly Surface Pill = new(Color.Rgb(0x1C142E, 0.62f), Surface.Round);
     public static readonly Surface Capsule =
         new(Color.Rgb(0x4A3B6B), Color.Rgb(0x33274F), Surface.Round) { OutlineColor = Ink, Outline = 2 };
+    public static readonly Surface Purse =
+        new(Color.Rgb(0x2F2449), Color.Rgb(0x241B38), Surface.Round) { OutlineColor = Ink, Outline = 2 };
+    public static readonly Surface Glow = new(Color.Rgb(0x6B4FC4, 0.17f), Surface.Round);
     public static readonly Surface Disc = new(Color.White, Surface.Round) { OutlineColor = Ink, Outline = 2 };
     public static readonly Surface Field = new(Color.Rgb(0x1F1731), 10) { OutlineColor = Color.Rgb(0x5D4C86), Outline = 2 };
     public static readonly Surface FocusedField = new(Color.Rgb(0x1F1731), 10) { OutlineColor = BlueText, Outline = 2 };

@@ -12,10 +12,11 @@ public sealed class AnnouncementManager : Overlay<AnnouncementManager>, IUpdate
     public static SceneObject Layout() =>
         Notice("AnnouncementPanel", title: "AnnouncementTitle", width: 660,
                 Column(gap: 16,
-                    Row(gap: 16,
-                        Icon("megaphone", 96),
-                        ScrollList("MessageScroll", emptyTerm: null, Value("MessageText", 20).Left().Wrapped().Growing())
-                            .Padded(18, 10).Tall(220).Growing()),
+                    Row(gap: 0,
+                            Icon("megaphone", 72).Margined(left: 20),
+                            ScrollList("MessageScroll", Value("MessageText", 20).Left().Wrapped().Growing())
+                                .Padded(18, 10).Growing())
+                        .On(Theme.Well).Tall(220),
                     ButtonRow(TextButton("DontShowAgainButton", "DontShowAgain", Theme.Violet).Wide(260), ConfirmButton())))
             .With(new AnnouncementManager());
 

@@ -35,11 +35,15 @@ public abstract class LoadingScreen<T> : Overlay<T> where T : LoadingScreen<T>, 
     protected static SceneObject Layout(string name) =>
         Overlay(name,
                 Column(gap: 14,
-                        new Viewport { PixelsPerUnit = 120, Origin = new Vector2(0.5f, 0.97f) }.Tall(270)
-                            .Holding(RunningFigure.Create(ECharacterType.Actor_Ro)),
+                        Caption("GameTitle", 64).Outlined().Tinted(Theme.GoldText),
+                        Layers(
+                                Spotlight(310),
+                                new Viewport { PixelsPerUnit = 120, Origin = new Vector2(0.5f, 0.86f) }
+                                    .Holding(RunningFigure.Create(ECharacterType.Actor_Ro)))
+                            .Tall(320),
                         ProgressBar("LoadingBar", Theme.Gold, height: 26).On(Theme.Capsule).Padded(3),
                         Value("StatusText", Theme.Large).Tinted(Theme.Muted))
-                    .Wide(560).At(Anchor.Center, 0, -24))
+                    .Wide(560).At(Anchor.Center, 0, -8))
             .On(Theme.Dusk).Blocking().Configured(screen => screen.CoversDisplay = true).With(new T());
 
     protected override void OnCreate()

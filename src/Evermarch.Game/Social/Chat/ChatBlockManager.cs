@@ -15,8 +15,8 @@ public sealed class ChatBlockManager : Panel<ChatBlockManager>
                     Row(gap: 10,
                         InputField("UserNameTextInput", "ChatBlockPlaceholder", NameRules.MaxLength).Tall(50).Growing(),
                         TextButton("BlockButton", "ChatBlockAdd", Theme.Red).Wide(130)),
-                    ScrollList("BlockList", "ChatBlockEmpty", Repeat(RowCount, _ => ChatBlockItem.Layout().Inactive()))
-                        .Tall(290),
+                    ScrollList("BlockList", Repeat(RowCount, _ => ChatBlockItem.Layout().Inactive()))
+                        .WhenEmpty("heart", "ChatBlockEmpty").Tall(290),
                     Caption("ChatBlockHint", 17).Tinted(Theme.Muted)))
             .With(new ChatBlockManager());
 

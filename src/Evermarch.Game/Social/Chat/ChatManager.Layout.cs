@@ -12,7 +12,8 @@ public sealed partial class ChatManager
     public static SceneObject Layout() =>
         Popup("ChatPanel", title: "ChatTitle", width: 820,
                 Column(gap: 12,
-                    ScrollList("ChatLog", emptyTerm: "ChatEmpty", Repeat(RowCount, _ => bubble())).Padded(12, 10).Tall(450),
+                    ScrollList("ChatLog", Repeat(RowCount, _ => bubble())).WhenEmpty("chat", "ChatEmpty")
+                        .Padded(12, 10).Tall(450),
                     Row(gap: 10,
                         TextButton("BlockListButton", "ChatBlockOpen", Theme.Violet, "block"),
                         InputField("ChatInputField", "ChatPlaceholder", LongestLine).Tall(50).Growing(),

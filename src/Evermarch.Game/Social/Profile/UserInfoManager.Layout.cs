@@ -7,8 +7,8 @@ public sealed partial class UserInfoManager
                 Row(gap: 12,
                     portraitCard().Wide(360),
                     Column(gap: 12,
-                            block("GeneralInfo", "UserInfoProgress", "flag", lines: 4, lineHeight: 53).Growing(),
-                            block("GainInfo", "UserInfoGains", "gold", lines: 4, lineHeight: 53).Growing())
+                            block("GeneralInfo", "UserInfoProgress", "flag", lines: 4, lineHeight: 55).Growing(),
+                            block("GainInfo", "UserInfoGains", "gold", lines: 4, lineHeight: 55).Growing())
                         .Growing(),
                     block("StatInfo", "UserInfoStats", "shield", lines: 13, lineHeight: 38).Holding(Throbber.Layout()).Growing()),
                 tip: null)

@@ -13,7 +13,7 @@ public sealed class StageRankingManager : Panel<StageRankingManager>
         Popup("StageRankingPanel", title: "StageRankingTitle", width: 680,
                 Column(gap: 8,
                     columnHeads(),
-                    ScrollList("RankingList", emptyTerm: null, Repeat(RankCount, _ => RankingItem.Layout().Inactive()))
+                    ScrollList("RankingList", Repeat(RankCount, _ => RankingItem.Layout().Inactive()))
                         .Holding(Throbber.Layout()).Tall(404),
                     Layers(RankingItem.Layout("MyStageRankBar", isOwn: true).Inactive()).Padded(10, 0).Tall(46),
                     TipTicker("StageRankingTip")))

@@ -13,7 +13,7 @@ public sealed class OfflineRewardManager : Panel<OfflineRewardManager>
                 Column(gap: 12,
                     Row(gap: 14, Showcase(Theme.Blue, Icon("boxes/Weapon22", 160)).Wide(210), earnings().Growing()),
                     TipTicker("OfflineTitle"),
-                    ConfirmButton("QuitButton", term: "OfflineCollect").Sounding(ButtonSound.Get)))
+                    CollectButton("QuitButton")))
             .With(new OfflineRewardManager());
 
     public void SetOfflineValue(

@@ -8,7 +8,7 @@ public sealed partial class ResetStageManager
                     Well(Column(gap: 6, journey(), Caption("ReturnMessage", 17).Wrapped().Tinted(Theme.Muted))).Padded(18, 12),
                     Row(gap: 12,
                         choice("ReturnNormal", Theme.Blue, "SoulFirstText",
-                            TextButton("ReturnToFirstTown", "MenuReturn", Theme.Blue, "return")),
+                            TextButton("ReturnToFirstTown", "MenuReturn", Theme.Blue)),
                         choice("ReturnDoubled", Theme.Gold, "SoulSecondText",
                             GemButton("ReturnWithTwiceButton", DoubleReturnGems))),
                     TipTicker("ReturnToFirstStageTip")))

@@ -6,6 +6,8 @@ public sealed partial class SleepModeManager
     const float ClockSize = 132, TextSize = 28;
 
     static readonly Surface Track = new(Color.Rgb(0x2A2140), Surface.Round);
+    static readonly Surface Casing = new(Color.Clear, 12) { OutlineColor = Theme.Muted, Outline = 3 };
+    static readonly Surface Terminal = new(Theme.Muted, 2);
 
     public static SceneObject Layout() =>
         Overlay("SleepModePanel",
@@ -19,7 +21,7 @@ public sealed partial class SleepModeManager
                 Column(gap: 4, boost("Speed"), boost("Auto")).At(Anchor.TopLeft, 30, 24),
                 Row(gap: 12,
                         Value("BatteryText", TextSize).Tinted(Theme.Muted),
-                        gauge("Gauge_Battery", Theme.Green.Dark).Sized(64, 22))
+                        battery())
                     .Tall(48).At(Anchor.TopRight, -30, 24),
                 Value("StatusText", TextSize).Tinted(Theme.Muted).Wide(1100).At(Anchor.Bottom, 0, -44),
                 BareButton("MenuCloseButton").Sounding(ButtonSound.None))
@@ -35,6 +37,11 @@ public sealed partial class SleepModeManager
 
     static Widget gauge(string name, Color color) =>
         Layers(new Image { Surface = new Surface(color, Surface.Round) }.Named(name)).On(Track);
+
+    static Widget battery() =>
+        Row(gap: 2,
+            Layers(gauge("Gauge_Battery", Theme.Green.Dark)).On(Casing).Padded(6).Sized(68, 32),
+            Layers().On(Terminal).Sized(5, 12));
 
     static Widget boost(string name) =>
         Row(gap: 10, Picture($"{name}Icon", 48), Caption($"SleepMode{name}", TextSize).Tinted(Theme.Muted),

@@ -14,7 +14,7 @@ public sealed class RechargeClock(TimeSpan rechargeTime, int most, Func<TimeSpan
                 Icon(currency, 26),
                 Caption("RechargeNext", Theme.Small).Tinted(Theme.Muted),
                 Value("RechargeTimeText").Left().Growing())
-            .Named("RechargeClock").On(Theme.Pill).Padded(6, 0, 8, 0).Sized(168, 30).Faded(0).With(clock);
+            .Named("RechargeClock").On(Theme.Purse).Padded(6, 0, 8, 0).Sized(168, 30).Faded(0).With(clock);
 
     /// <summary>Lets it ask again, in case the last reply was lost.</summary>
     public void Reset() => hasRequested = false;

@@ -10,7 +10,7 @@ public abstract partial class TimedBattlePanel<T>
     protected static SceneObject Layout(string name, Func<int, string> enemyMarker, params ReadOnlySpan<SceneObject> extras) =>
         Overlay(name,
                 scoreboard(enemyMarker).At(Anchor.Top, 0, 8),
-                MenuButton("QuitPvPButton", "flag", "GiveUp").On(Theme.Red.Button).Wide(68).At(Anchor.TopRight, -10, 10),
+                MenuButton("QuitPvPButton", "flag", "GiveUp").Wide(68).At(Anchor.TopRight, -10, 10),
                 Row(gap: 12, Repeat(MarkerCount, _ => PvPPartyFrame.Layout())).At(Anchor.Bottom, 0, -12))
             .Holding(extras)
             .With(new T());

@@ -9,7 +9,7 @@ public sealed class PrologueManager : Overlay<PrologueManager>
 
     public static SceneObject Layout() =>
         Overlay("ProloguePanel",
-                Layers().Named("PrologueImage").On(new Surface(Color.Black, 0)),
+                Layers(fireflies()).Named("PrologueImage").On(new Surface(Color.Black, 0)),
                 Caption("PrologueText", 26).Outlined().Wrapped().Wide(860).At(Anchor.Top).Margined(top: 470),
                 Row(gap: 10,
                         IconButton("PrologueReplayButton", "replay", Theme.Violet, 52),
@@ -42,6 +42,8 @@ public sealed class PrologueManager : Overlay<PrologueManager>
         Bind("PrologueReplayButton", PlayPrologue);
         Bind("PrologueSkipButton", skip);
     }
+
+    static Viewport fireflies() => Effect("Weather_Fireflies", unit: Backdrop.PixelsPerUnit);
 
     void skip()
     {

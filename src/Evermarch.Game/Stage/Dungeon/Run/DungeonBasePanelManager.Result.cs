@@ -32,7 +32,7 @@ public sealed partial class DungeonBasePanelManager
                     ResultBanner("Clear", EPvPResult.Win, "DungeonClear"),
                     ResultBanner("Lose", EPvPResult.Lose, "DungeonLose")),
                 Column(gap: 12,
-                    Row(gap: 10, [.. Currencies.Select(currency => earnings(currency).Growing().Object)]),
+                    Row(gap: 10, [.. Currencies.Select(currency => earnings(currency).Object)]),
                     Well(
                             Row(gap: 14, Repeat(CardCount, _ => GachaCard.Layout())).Centered(),
                             noLoot())
@@ -45,9 +45,7 @@ public sealed partial class DungeonBasePanelManager
         Row(gap: 20, Picture("Keeper", 128), Caption("DungeonNoLoot", Theme.Large).Left().Wrapped().Growing())
             .Named("NoLoot").Padded(40, 0);
 
-    static Widget earnings(ECurrencyType currency) =>
-        Row(gap: 6, Icon(currency, 40), Value($"Result{currency}Text", 26).Right().Growing())
-            .Named($"{currency}Earned").On(Theme.Well).Padded(10, 0, 16, 0).Tall(52);
+    static Widget earnings(ECurrencyType currency) => RewardAmount($"Result{currency}Text", currency).Named($"{currency}Earned");
 
     void initResult()
     {

@@ -70,11 +70,11 @@ public sealed partial class PvPManager
 
     static Widget ranking() =>
         Column(gap: 8,
-            ScrollList("RankingList", emptyTerm: null, Repeat(RankingRows, _ => PvPRankingItem.Layout().Inactive()))
+            ScrollList("RankingList", Repeat(RankingRows, _ => PvPRankingItem.Layout().Inactive()))
                 .Holding(Throbber.Layout()).Growing(),
             PvPRankingItem.Layout("MyStageRankBar", isOwn: true).Margined(left: 10, right: 10).Inactive());
 
     static Widget history() =>
-        ScrollList("HistoryTabPanel", "PvPHistoryEmpty", Repeat(HistoryRows, _ => PvPHistoryBar.Layout().Inactive()))
-            .Holding(Throbber.Layout());
+        ScrollList("HistoryTabPanel", Repeat(HistoryRows, _ => PvPHistoryBar.Layout().Inactive()))
+            .WhenEmpty("pvp", "PvPHistoryEmpty").Holding(Throbber.Layout());
 }

@@ -9,7 +9,7 @@ public abstract class PvPPrizeBar(string buttonName) : Component
         Row(gap: 4, Picture("RewardIcon", 32), Value("RewardText", Theme.Large).Left()).Named("Reward").Faded(0);
 
     protected static Button ClaimButton(string name) =>
-        PlateButton(name, Theme.Gold, Value("ProgressText", 20).Outlined()).Padded(10, 0, 10, 3).Tall(46)
+        PlateButton(name, Theme.Green, Value("ProgressText", 20).Outlined()).Padded(10, 0, 10, 3).Tall(46)
             .Sounding(ButtonSound.Get).Configured(button => button.Interactable = false);
 
     protected override void OnCreate()
