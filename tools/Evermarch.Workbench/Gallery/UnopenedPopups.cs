@@ -3,7 +3,7 @@ using Evermarch.Game.Progression;
 
 namespace Evermarch.Workbench;
 
-/// <summary>Pictures of the popups that no button leads to, and that a tour therefore cannot reach.</summary>
+/// <summary>Pictures of the popups and messages that no button leads to, and that a tour therefore cannot reach.</summary>
 static class UnopenedPopups
 {
     public static void Write(Album album)
@@ -14,9 +14,9 @@ static class UnopenedPopups
         album.Shot(candidates(player), "candidates.png");
     }
 
+    // Its gauge takes hundreds of kills to fill, which is too long to wait for a picture.
     static Player petUltimate(Player player)
     {
-        player.Until(() => EntityPoolManager.Instance.PetEntityBase is { UltimateAmount: >= 1 });
         EntityPoolManager.Instance.PetEntityBase!.TriggerUltimate();
         return player.See("PetUltMessagePanel/MessageText", seconds: 5).Wait(0.3);
     }
