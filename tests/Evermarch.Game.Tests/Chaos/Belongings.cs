@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Evermarch.Server;
+using Evermarch.Server.Tables;
 using Microsoft.Data.Sqlite;
 
 namespace Evermarch.Game.Tests.Chaos;
@@ -19,7 +20,8 @@ sealed record Belongings(
         var shown = new Belongings(
             ndb.UserData,
             ndb.CharacterDatas,
-            held.Items.Select(item => ndb.GetItemInstanceByItemId(item.ItemId, (EItemType)item.ItemType)).OfType<ItemInstance>(),
+            GameTables.Shipped.Items.Values.Select(row => ndb.GetItemInstanceByItemId(row.ItemId, (EItemType)row.ItemType))
+                .OfType<ItemInstance>(),
             held.Skills.Select(skill => skill.IsPassive
                 ? ndb.GetPassiveCharacterSkillLevel(skill.CharacterType, (int)skill.SkillId)
                 : ndb.GetActiveCharacterSkillLevel(skill.CharacterType, (int)skill.SkillId)),

@@ -36,9 +36,7 @@ public class RandomPlayTests(ITestOutputHelper output)
                 checkThatPlayGoesOn(player, monkey);
             }
 
-            player.Restart().SignIn();
-            Belongings.AssertClientAgreesWithServer(player, withGold: true);
-            Assert.Matches($@"\b{NetLocalDBManager.Instance.UserData.CurrentStage + 1}\b", player.Read("StageText"));
+            checkWhatARestartShows(player);
             output.WriteLine($"{monkey.Seconds / 60:0} minutes in all; used {string.Join(' ', monkey.ControlsUsed)}");
         }
         catch (Exception failure) when (failure is PlayException or XunitException)
@@ -54,6 +52,15 @@ public class RandomPlayTests(ITestOutputHelper output)
         monkey.FindTheWayBack();
         Belongings.AssertClientAgreesWithServer(player, withGold: false);
         player.AwaitBattle();
+    }
+
+    // Gold is compared before the battle begins, in which a boost may spend it at once.
+    static void checkWhatARestartShows(Player player)
+    {
+        player.Restart().ReachTitle().Click("DeviceLoginButton").Until(() => !LoginManager.Instance.IsVisible);
+        Belongings.AssertClientAgreesWithServer(player, withGold: true);
+        player.AwaitBattle();
+        Assert.Matches($@"\b{NetLocalDBManager.Instance.UserData.CurrentStage + 1}\b", player.Read("StageText"));
     }
 
     static string setting(string name, string fallback) => Environment.GetEnvironmentVariable($"EVERMARCH_CHAOS_{name}") ?? fallback;

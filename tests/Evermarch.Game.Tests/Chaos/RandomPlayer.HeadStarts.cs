@@ -3,7 +3,7 @@ namespace Evermarch.Game.Tests.Chaos;
 // Chance alone seldom gets far into a duel, a dungeon or the deletion of an account.
 sealed partial class RandomPlayer
 {
-    const string OwnName = "NAME";
+    const string OwnName = "NAME", Address = "rook@example.com";
 
     static readonly string[][] Routes =
     [
@@ -17,19 +17,25 @@ sealed partial class RandomPlayer
         ["ResetStageButton"],
     ];
 
-    static readonly string[] RouteToOblivion =
+    static readonly string[] Deletion =
         ["SettingsButton", "ResetAllUserDataButton", "VerificationInput", OwnName, "ResetDataAlertPanel/ConfirmButton"];
+
+    static readonly string[] SignInByAddress =
+    [
+        "GooglePlusLoginButton", "PermissionPanel/AllowButton", "LocalPermissionPanel/AllowButton", Address,
+        "LocalAccountPanel/ConfirmButton",
+    ];
 
     /// <summary>Follows a route for as long as its steps are in reach.</summary>
     public void HeadSomewhere(bool mayDeleteTheAccount)
     {
-        var route = mayDeleteTheAccount && chance(0.3) ? RouteToOblivion : pick(Routes);
+        var route = mayDeleteTheAccount && chance(0.3) ? pick([Deletion, [.. Deletion, .. SignInByAddress]]) : pick(Routes);
         slowTheLine(pick(Delays));
         foreach (var step in route)
         {
             player.Frames(2 * player.Line.DelayFrames + 15);
-            if (step == OwnName)
-                note("type the name").Type(player.Name);
+            if (step is OwnName or Address)
+                note($"type {step}").Type(step == OwnName ? player.Name : step);
             else if (player.CanClick(step))
                 note($"click {step}").Click(step);
         }

@@ -1,3 +1,5 @@
+using Evermarch.Game.Tests.Chaos;
+
 namespace Evermarch.Game.Tests.Shell;
 
 public sealed class SettingsTests
@@ -59,6 +61,18 @@ public sealed class SettingsTests
         player.Press(Key.SelectAll).Type(player.Name).Click("ResetDataAlertPanel/ConfirmButton").SignIn();
         Assert.Equal("Stage 1", player.Read("StageText"));
         Assert.Single(NetLocalDBManager.Instance.ActiveCharacters);
+    }
+
+    [Fact]
+    public void Nothing_of_a_deleted_account_is_left_when_the_reply_is_lost()
+    {
+        using var player = Player.SignedIn("advance me 450");
+        player.Click("SettingsButton").Click("ResetAllUserDataButton").Click("VerificationInput").Type(player.Name);
+
+        player.Click("ResetDataAlertPanel/ConfirmButton").LoseReplies().See("StageText", "Stage 2", seconds: 60);
+
+        Assert.False(player.Sees("ResetDataAlertPanel"));
+        Belongings.AssertClientAgreesWithServer(player, withGold: false);
     }
 
     [Fact]

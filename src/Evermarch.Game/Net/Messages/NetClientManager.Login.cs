@@ -26,6 +26,10 @@ public sealed partial class NetClientManager
 
     void signIn(UserData user, OfflineEarnings? earnings)
     {
+        // The reply to a deletion may have been lost with the line, or the player has come back under another sign-in.
+        if (ndb.UserData.UserId.Length > 0 && ndb.UserData.UserId != user.UserId)
+            ResetDataAlertManager.Instance.ForgetAccount();
+
         StageClearInfo.DropUnreported();
         ndb.SetUserData(user, updateGold: true);
         if (earnings is var (gold, itemPoint, gem, stages, ticks))

@@ -18,6 +18,17 @@ public sealed class ResetDataAlertManager : Panel<ResetDataAlertManager>
                     TextButton("ConfirmButton", "ResetDataConfirm", Theme.Red, icon: "trash").Wide(280)))
             .With(new ResetDataAlertManager());
 
+    /// <summary>Clears away what the last account has left in the running game.</summary>
+    public void ForgetAccount()
+    {
+        HidePopup(false);
+        SettingsManager.Instance.HidePopup(false);
+        stopTheMarch();
+        NetLocalDBManager.Instance.ResetAllUserData();
+        switchOffNotifications();
+        ChatManager.Instance.Clear();
+    }
+
     protected override void OnBind()
     {
         confirmButton = Bind("ConfirmButton", confirm);
@@ -60,14 +71,9 @@ public sealed class ResetDataAlertManager : Panel<ResetDataAlertManager>
 
     void returnToTitle()
     {
-        HidePopup(false);
-        SettingsManager.Instance.HidePopup(false);
-        stopTheMarch();
-        NetLocalDBManager.Instance.ResetAllUserData();
+        ForgetAccount();
         NetClientManager.Instance.LogOut();
         NetClientManager.Instance.Stop();
         LoginManager.Instance.UserResetLogin();
-        switchOffNotifications();
-        ChatManager.Instance.Clear();
     }
 }
