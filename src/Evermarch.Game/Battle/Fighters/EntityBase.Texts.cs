@@ -6,6 +6,9 @@ public partial class EntityBase
     // Enough for half a second under several area skills at once.
     const int TextsMadeInAdvance = 16;
 
+    // While it speaks, its bubble covers the place of the texts.
+    const float DropBelowBubble = 90;
+
     readonly Queue<TextEffect> textPool = [];
     readonly List<TextEffect> textList = [];
 
@@ -17,6 +20,7 @@ public partial class EntityBase
         if (igm.SleepMode)
             return;
 
+        yOffset -= SpeechBubble.Enabled ? DropBelowBubble : 0;
         var text = getTextObject();
         text.PlayTextEffect(damageStr, textType, fontSize, yOffset, after: textList.Count > 0 ? textList[^1] : null);
         textList.Add(text);

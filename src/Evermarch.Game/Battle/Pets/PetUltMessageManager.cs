@@ -5,5 +5,5 @@ public sealed class PetUltMessageManager : MessageLine<PetUltMessageManager>
 {
     public static SceneObject Layout() =>
         Layers(Banner("MessageText", Theme.GreenText))
-            .Named("PetUltMessagePanel").Padded(200, 196).With(new PetUltMessageManager());
+            .Named("PetUltMessagePanel").Padded(200, 166).With(new PetUltMessageManager());
 }

@@ -5,8 +5,11 @@ namespace Evermarch.Game.Battle;
 /// <summary>The bubble in which a fighter speaks. It stays inside the view, with its tail on the speaker.</summary>
 public sealed class SpeechBubble : FieldOverlay
 {
-    const float WidestLine = 210, TailHeight = 11, TailHalfWidth = 8, Corner = 11, ScreenMargin = 6;
+    const float WidestLine = 210, TailHeight = 11, TailHalfWidth = 8, Corner = 11;
     const float PopSeconds = 0.16f, BesideGap = 46;
+
+    // The battle screen has buttons down both sides.
+    const float ScreenMargin = 136;
 
     static readonly Vector2 Padding = new(12, 7);
     static readonly Color Plate = Color.Rgb(0x3A2C5A);
@@ -14,7 +17,8 @@ public sealed class SpeechBubble : FieldOverlay
 
     readonly TextBlock speechText = new() { FontSize = 16, Wraps = true };
     readonly Alarm hideSpeechText;
-    Color ink;
+    Vector2? textSize;
+    bool isHostile;
     double shownAt;
 
     public SpeechBubble() => hideSpeechText = new Alarm(Hide);
@@ -25,6 +29,44 @@ public sealed class SpeechBubble : FieldOverlay
     /// <summary>It lies to the right of its place, on one line, and not above it.</summary>
     public bool IsBeside { get; set; }
 
+    /// <summary>Of two bubbles that overlap only one is drawn: the party's before a monster's, then the later.</summary>
+    public bool IsGivingWay
+    {
+        get
+        {
+            var fighters = EntityPoolManager.Instance.Entities;
+            for (var i = 0; i < fighters.Count; i++)
+            {
+                var other = fighters[i].SpeechBubble;
+                if (other.Enabled && other.outranks(this) && other.onField.IntersectsWith(onField))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    SKRect body
+    {
+        get
+        {
+            var size = (textSize ??= speechText.Measure(IsBeside ? Display.Width : WidestLine)) + 2 * Padding;
+            return IsBeside
+                ? SKRect.Create(BesideGap, -size.Y / 2, size.X, size.Y)
+                : SKRect.Create(shiftIntoView(size.X) - size.X / 2, -TailHeight - size.Y, size.X, size.Y);
+        }
+    }
+
+    // Without the padding: rims may touch, as long as the words can be read.
+    SKRect onField
+    {
+        get
+        {
+            var area = SKRect.Inflate(body, -Padding.X / 2, -Padding.Y / 2);
+            area.Offset(Object.Position.X * PixelsPerUnit, -Object.Position.Y * PixelsPerUnit);
+            return area;
+        }
+    }
+
     /// <summary>Shows a line for some game seconds. An empty one leaves the bubble as it is.</summary>
     public void Say(string line, float seconds, bool isHostile = false)
     {
@@ -33,7 +75,7 @@ public sealed class SpeechBubble : FieldOverlay
 
         if (!Enabled)
             shownAt = Time.GameTime;
-        (speechText.Text, ink, Enabled) = (line, isHostile ? Theme.RedText : Color.White, true);
+        (speechText.Text, textSize, this.isHostile, Enabled) = (line, null, isHostile, true);
         hideSpeechText.Set(seconds);
     }
 
@@ -45,24 +87,27 @@ public sealed class SpeechBubble : FieldOverlay
 
     protected override void DrawInPixels(DrawContext context, SKCanvas canvas)
     {
-        var size = speechText.Measure(IsBeside ? Display.Width : WidestLine) + 2 * Padding;
-        var body = IsBeside
-            ? SKRect.Create(BesideGap, -size.Y / 2, size.X, size.Y)
-            : SKRect.Create(shiftIntoView(size.X) - size.X / 2, -TailHeight - size.Y, size.X, size.Y);
+        if (IsGivingWay)
+            return;
+
+        var area = body;
         canvas.Scale(float.Lerp(0.5f, 1, Ease.OutBack.At(Math.Min((float)(Time.GameTime - shownAt) / PopSeconds, 1))));
 
-        drawShape(canvas, body, context.Stroke(Theme.Ink, 8));
-        drawShape(canvas, body, context.Stroke(Rim, 4));
-        drawShape(canvas, body, context.Fill(Plate));
-        speechText.Draw(context, SKRect.Inflate(body, 1 - Padding.X, 1 - Padding.Y), ink);
+        drawShape(canvas, area, context.Stroke(Theme.Ink, 8));
+        drawShape(canvas, area, context.Stroke(Rim, 4));
+        drawShape(canvas, area, context.Fill(Plate));
+        speechText.Draw(context, SKRect.Inflate(area, 1 - Padding.X, 1 - Padding.Y), isHostile ? Theme.RedText : Color.White);
     }
 
+    bool outranks(SpeechBubble other) =>
+        (!isHostile, shownAt, Object.Position.X).CompareTo((!other.isHostile, other.shownAt, other.Object.Position.X)) > 0;
+
     // The tail is a square on its corner, half of it behind the body.
-    void drawShape(SKCanvas canvas, SKRect body, SKPaint paint)
+    void drawShape(SKCanvas canvas, SKRect area, SKPaint paint)
     {
-        canvas.DrawRoundRect(body, Corner, Corner, paint);
+        canvas.DrawRoundRect(area, Corner, Corner, paint);
         canvas.Save();
-        canvas.Translate(IsBeside ? new SKPoint(body.Left, 0) : new SKPoint(0, body.Bottom));
+        canvas.Translate(IsBeside ? new SKPoint(area.Left, 0) : new SKPoint(0, area.Bottom));
         canvas.RotateDegrees(IsBeside ? 135 : 45);
         canvas.DrawRect(SKRect.Create(-TailHalfWidth, -TailHalfWidth, 1.6f * TailHalfWidth, 1.6f * TailHalfWidth), paint);
         canvas.Restore();
