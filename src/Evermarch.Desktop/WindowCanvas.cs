@@ -7,9 +7,12 @@ namespace Evermarch.Desktop;
 /// <summary>Draws the game into the window's back buffer, on the window's own GL context.</summary>
 sealed class WindowCanvas : IDisposable
 {
-    const long TextureBudget = 64 << 20;
+    const long TextureBudget = 64 << 20, IdleTextureMilliseconds = 20_000;
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
+
+    // Long enough for an icon to be rasterised, short enough to keep the frame rate.
+    static readonly TimeSpan PatienceForArt = TimeSpan.FromMilliseconds(4);
 
     readonly nint window;
     readonly GRContext gpu;
@@ -39,7 +42,7 @@ sealed class WindowCanvas : IDisposable
         if (app.Display.Resolution.Width >= Display.Width)
         {
             canvas.Scale(letterbox.Scale);
-            app.Draw(canvas);
+            app.Draw(canvas, PatienceForArt);
         }
         else
         {
@@ -47,6 +50,7 @@ sealed class WindowCanvas : IDisposable
         }
         canvas.RestoreToCount(saved);
         gpu.Flush();
+        gpu.PurgeUnusedResources(IdleTextureMilliseconds);
     }
 
     public void Dispose()
@@ -83,7 +87,7 @@ sealed class WindowCanvas : IDisposable
             reduced.Canvas.Scale((float)reducedSize.Width / Display.Width);
         }
 
-        app.Draw(reduced.Canvas);
+        app.Draw(reduced.Canvas, PatienceForArt);
         canvas.Scale(letterbox.Picture.Width / reducedSize.Width);
         reduced.Draw(canvas, 0, 0, DrawContext.Smooth, null);
     }

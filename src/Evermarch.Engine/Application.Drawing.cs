@@ -10,11 +10,16 @@ public sealed partial class Application
     public Camera? Camera { get; internal set; }
 
     /// <summary>Draws the frame on a canvas that is scaled to the display's logical size.</summary>
-    public void Draw(SKCanvas canvas)
+    /// <param name="canvas">Where to draw.</param>
+    /// <param name="patience">
+    /// The longest that the frame waits for art at its first use; what takes longer appears in a later frame.
+    /// Without one, the picture is complete however long that takes.
+    /// </param>
+    public void Draw(SKCanvas canvas, TimeSpan? patience = null)
     {
         using var scope = Enter();
         var context = drawContext ??= new DrawContext();
-        context.Canvas = canvas;
+        (context.Canvas, context.Patience) = (canvas, patience);
         canvas.DrawColor(SKColors.Black, SKBlendMode.Src);
         if (Camera is { } camera && !Screens.CoversField)
             Renderers.Draw(context, camera);

@@ -54,6 +54,10 @@ public sealed partial class AudioMixer
                 clip.Waveform = waveform;
                 releaseIfUnused(clip);
             }
+
+            // A long clip leaves some forty megabytes of scratch, which a game that hardly allocates would keep for hours.
+            if (clip.IsTransient)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
         catch (Exception failure)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Evermarch.Engine.Drawing;
@@ -17,6 +18,12 @@ public sealed class DrawContext
     /// <summary>The opacity that everything drawn through this context takes on.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>How much longer this frame may wait for art that is being made. With none set, it waits for all of it.</summary>
+    internal TimeSpan? Patience { get; set; }
+
+    /// <summary>More frames follow this one, so it pays to prepare art for them.</summary>
+    public bool IsLive => Patience is not null;
+
     /// <summary>The screen pixels to one unit of the canvas as it now stands.</summary>
     public float PixelScale
     {
@@ -27,6 +34,18 @@ public sealed class DrawContext
         }
     }
 
+    /// <summary>Whether this frame can use it. If not, a worker is making it for a later one.</summary>
+    public bool CanUse<T>(Deferred<T> art)
+    {
+        if (art.IsMade || Patience is not { } patience)
+            return true;
+
+        var start = Stopwatch.GetTimestamp();
+        var isReady = art.Await(patience);
+        Patience -= Stopwatch.GetElapsedTime(start);
+        return isReady;
+    }
+
     public void DrawSprite(Sprite sprite, SKRect area) => DrawSprite(sprite, area, Color.White);
 
     public void DrawSprite(Sprite sprite, SKRect area, Color tint, bool additive = false) =>
@@ -34,9 +53,19 @@ public sealed class DrawContext
 
     public void DrawSprite(Sprite sprite, SKRect area, SKPaint paint)
     {
-        var scale = PixelScale * Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
+        if (sprite.SizeFor(this) is not { } size)
+            return;
+
+        var scale = PixelScale * Math.Max(area.Width / size.X, area.Height / size.Y);
         if (scale > 0)
-            Canvas.DrawImage(sprite.ImageAt(scale), area, Smooth, paint);
+            DrawSprite(sprite, scale, area, paint);
+    }
+
+    /// <summary>Draws its raster of a given scale, whatever the size of the area.</summary>
+    public void DrawSprite(Sprite sprite, float scale, SKRect area, SKPaint paint)
+    {
+        if (sprite.ImageFor(this, scale) is { } image)
+            Canvas.DrawImage(image, area, Smooth, paint);
     }
 
     /// <summary>The shared image paint, set to multiply by a colour. It holds until the next call.</summary>

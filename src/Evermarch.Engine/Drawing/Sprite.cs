@@ -11,11 +11,11 @@ public sealed class Sprite
     const float AcceptedStretch = 1.04f;
     const int LongestSide = 4096;
 
-    readonly Lazy<SKPicture> picture;
-    readonly SKImage?[] rasters = new SKImage?[LargestLevel - SmallestLevel + 1];
+    readonly Deferred<SKPicture> picture;
+    readonly Deferred<SKImage>?[] rasters = new Deferred<SKImage>?[LargestLevel - SmallestLevel + 1];
     Vector2? size;
 
-    Sprite(string name, Func<SKPicture> record) => (Name, picture) = (name, new Lazy<SKPicture>(record));
+    Sprite(string name, Func<SKPicture> record) => (Name, picture) = (name, new Deferred<SKPicture>(record));
 
     public string Name { get; }
 
@@ -38,20 +38,31 @@ public sealed class Sprite
     { size = size };
 
     /// <summary>A raster with about that many pixels to each of the art's own. Any thread may ask ahead of time.</summary>
-    public SKImage ImageAt(float scale)
-    {
-        var level = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(scale / AcceptedStretch)), SmallestLevel, LargestLevel);
-        if (rasters[level - SmallestLevel] is { } ready)
-            return ready;
-
-        lock (rasters)
-            return rasters[level - SmallestLevel] ??= rasterise(MathF.Pow(2, level / 2f));
-    }
-
-    /// <summary>Lets go of the rasters of a large picture that is no longer shown.</summary>
-    public void Release() => Array.Clear(rasters);
+    public SKImage ImageAt(float scale) => rasterAt(scale).Value;
 
     public override string ToString() => Name;
+
+    /// <summary>Its size, unless the frame would have to wait too long for the art to be read.</summary>
+    internal Vector2? SizeFor(DrawContext context) => size ?? (context.CanUse(picture) ? Size : null);
+
+    /// <summary>The raster of that scale; while it is being made, the sharpest other one, if there is any.</summary>
+    internal SKImage? ImageFor(DrawContext context, float scale)
+    {
+        var wanted = rasterAt(scale);
+        return (context.CanUse(wanted) ? wanted : Array.FindLast(rasters, static raster => raster is { IsMade: true }))?.Value;
+    }
+
+    Deferred<SKImage> rasterAt(float scale)
+    {
+        var level = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(scale / AcceptedStretch)), SmallestLevel, LargestLevel);
+        return rasters[level - SmallestLevel] ?? addRaster(level);
+    }
+
+    Deferred<SKImage> addRaster(int level)
+    {
+        lock (rasters)
+            return rasters[level - SmallestLevel] ??= new(() => rasterise(MathF.Pow(2, level / 2f)));
+    }
 
     SKImage rasterise(float scale)
     {

@@ -91,9 +91,12 @@ sealed partial class Emitter
     // One raster, fit for the largest that a particle grows, serves its whole life.
     void drawPicture(DrawContext context, Sprite sprite, Color tint, float pixelsPerUnit)
     {
-        var height = sprite.Size.Y / sprite.Size.X;
+        if (sprite.SizeFor(context) is not { } size)
+            return;
+
+        var height = size.Y / size.X;
         var area = SKRect.Create(-Pivot.X, (Pivot.Y - 1) * height, 1, height);
-        var sharpness = Math.Min(pixelsPerUnit * Size.Most * Scale.Peak / sprite.Size.X, SharpestRaster);
-        context.Canvas.DrawImage(sprite.ImageAt(sharpness), area, DrawContext.Smooth, context.TintPaint(tint, Additive));
+        var sharpness = Math.Min(pixelsPerUnit * Size.Most * Scale.Peak / size.X, SharpestRaster);
+        context.DrawSprite(sprite, sharpness, area, context.TintPaint(tint, Additive));
     }
 }

@@ -10,7 +10,7 @@ public sealed class Part
     const float Rim = 2;
     const int Reach = 1000;
 
-    readonly Lazy<(Sprite Sprite, SKRect Area)> cut;
+    readonly Deferred<(Sprite Sprite, SKRect Area)> cut;
 
     Part(string markup) => cut = new(() => trim(markup));
 
@@ -20,6 +20,8 @@ public sealed class Part
     public SKRect Area => cut.Value.Area;
 
     internal static Part Of(string markup) => Content.Cached(markup, static markup => new Part(markup));
+
+    internal bool IsReadyFor(DrawContext context) => context.CanUse(cut);
 
     /// <summary>Paints it in its place as vector art.</summary>
     public void Paint(SKCanvas canvas) => canvas.DrawPicture(Sprite.Picture, Area.Location);

@@ -19,7 +19,6 @@ public sealed class SkeletonAnimation(float unitsPerPixel) : Renderer
     Pose? pose, earlierPose;
     Part?[] attachments = [];
     int posedVersion = -1;
-    bool isRasterised;
 
     public AnimationState State { get; } = new();
 
@@ -33,7 +32,6 @@ public sealed class SkeletonAnimation(float unitsPerPixel) : Renderer
             State.Reset(value?.Rig);
             attachments = new Part?[value?.Rig.Slots.Length ?? 0];
             pose = earlierPose = null;
-            isRasterised = false;
         }
     }
 
@@ -74,9 +72,8 @@ public sealed class SkeletonAnimation(float unitsPerPixel) : Renderer
 
         context.Canvas.Scale(PixelSize);
         var scale = context.PixelScale * Oversampling;
-        if (!isRasterised)
-            data.Rasterise(scale);
-        isRasterised = true;
+        if (!data.IsReadyFor(context, scale))
+            return;
 
         var placed = currentPose(data.Rig);
         for (var slot = 0; slot < data.Rig.Slots.Length; slot++)
@@ -88,7 +85,7 @@ public sealed class SkeletonAnimation(float unitsPerPixel) : Renderer
         var bone = data.Rig.Slots[slot].Bone;
         var variant = State.Current?.Animation.VariantAt(State.Current.Time, slot) ?? (isBlinking ? "blink" : null);
         var attachment = variant == SkeletonData.Hidden ? null : attachments[slot];
-        if ((attachment ?? data.PartOf(slot, variant)) is not { } part || placed.AlphaOf(bone) <= 0)
+        if ((attachment ?? data.PartOf(slot, variant)) is not { } part || placed.AlphaOf(bone) <= 0 || !part.IsReadyFor(context))
             return;
 
         var area = part.Area;
@@ -98,7 +95,7 @@ public sealed class SkeletonAnimation(float unitsPerPixel) : Renderer
         var paint = context.OverlayPaint(FillColor, StrongestFill * Math.Min(FillPhase, 1), placed.AlphaOf(bone));
         context.Canvas.Save();
         context.Canvas.Concat(in placed[bone]);
-        context.Canvas.DrawImage(part.Sprite.ImageAt(scale), area, DrawContext.Smooth, paint);
+        context.DrawSprite(part.Sprite, scale, area, paint);
         context.Canvas.Restore();
     }
 

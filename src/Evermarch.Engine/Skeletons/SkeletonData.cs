@@ -9,9 +9,13 @@ public sealed class SkeletonData
     /// <summary>The variant that empties a slot, whatever it holds.</summary>
     public const string Hidden = "none";
 
+    // A wave brings several models at once, and the frames need cores too.
+    const int RasterThreads = 2;
+
     readonly JsonObject source;
     readonly Lazy<Wardrobe> wardrobe;
     readonly Lazy<SlotArt[]> art;
+    Deferred<ParallelLoopResult>? rasterised;
 
     internal SkeletonData(string name, JsonObject source)
     {
@@ -67,8 +71,14 @@ public sealed class SkeletonData
             PartOf(slot, variants.FirstOrDefault(variant => HasVariant(slot, variant)))?.Paint(canvas);
     }
 
-    /// <summary>Readies all its parts side by side, which is far quicker than meeting them one by one in a first frame.</summary>
-    public void Rasterise(float scale) => Parallel.ForEach(plainParts().ToList(), part => part.Sprite.ImageAt(scale));
+    /// <summary>Whether a frame can show it whole. Its parts are first rasterised at the scale of the first who asks.</summary>
+    internal bool IsReadyFor(DrawContext context, float scale) => context.CanUse(rasterised ??= deferRasters(scale));
+
+    // The variants are among them, so that no eyes go missing at the first blink.
+    Deferred<ParallelLoopResult> deferRasters(float scale) => new(() => Parallel.ForEach(
+        loaded(art).SelectMany(slot => slot.Variants.Values).OfType<Part>().Concat(plainParts()).ToList(),
+        new ParallelOptions { MaxDegreeOfParallelism = RasterThreads },
+        part => part.Sprite.ImageAt(scale)));
 
     IEnumerable<Part> plainParts() => loaded(art).Select(slot => slot.Plain).OfType<Part>();
 

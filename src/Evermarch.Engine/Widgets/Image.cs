@@ -71,7 +71,7 @@ public sealed class Image : Widget
     void drawWhole(DrawContext context, SKRect area)
     {
         Surface?.Draw(context, area, context.TintPaint(Color));
-        if (Sprite is { } sprite)
-            context.DrawSprite(sprite, Stretches ? area : area.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y)), Color);
+        if (Sprite?.SizeFor(context) is { } size)
+            context.DrawSprite(Sprite, Stretches ? area : area.AspectFit(new SKSize(size.X, size.Y)), Color);
     }
 }

@@ -38,6 +38,9 @@ public sealed partial class InGameManager
         screen.HidePopup(false);
     }
 
+    static (int Theme, int Offset) sceneryOf(int stage) =>
+        (stage / NpcSetGenerator.StageCountToChangeTheme % Backdrop.ThemeCount, stage % 2);
+
     IEnumerator<Wait> startNewStage(GameMode mode, bool isFirst, bool skipCameraTransition)
     {
         clearTheField();
@@ -103,14 +106,18 @@ public sealed partial class InGameManager
         {
             GameMode.PvP => (Rng.Range(0, Backdrop.ThemeCount), Rng.Range(0, 2)),
             GameMode.DailyDungeon => Math.DivRem(DungeonManager.Instance.CurrentDungeonBase.MapMonsterRelation.MapType, 2),
-            _ => (stage / NpcSetGenerator.StageCountToChangeTheme % Backdrop.ThemeCount, stage % 2),
+            _ => sceneryOf(stage),
         };
         if (GameMode == GameMode.Normal)
         {
             SetStageInfo(stage);
             ResetStageManager.Instance.LockIcon.SetActive(stage < ResetStageManager.MinimumStage);
         }
-        return ChangeTheme(theme, themeOffset);
+
+        var hasThemeChanged = ChangeTheme(theme, themeOffset);
+        var next = sceneryOf(GameMode == GameMode.Normal ? stage + 1 : stage);
+        backdrop.Expect(mapOf(next.Theme, next.Offset));
+        return hasThemeChanged;
     }
 
     IEnumerator<Wait> loadFighters(int stage)

@@ -46,6 +46,10 @@ public sealed partial class LoginManager : Overlay<LoginManager>
 
     protected override void OnCreate()
     {
+        // A landscape holds its large pictures for as long as it is active.
+        var landscape = Object.Find("Landscape");
+        UIElement.ShowStarted += () => landscape.SetActive(true);
+        UIElement.HideFinished += () => landscape.SetActive(false);
         ShowPopup(true);
         AnalyticsBootstrap.Setup();
         statusText = Find<Label>("StatusText");

@@ -1,4 +1,4 @@
-using SkiaSharp;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Evermarch.Game.Stage;
 
@@ -15,10 +15,10 @@ public sealed class Backdrop : Renderer
     const float WeatherHeadStart = 10;
     const float SharpestRaster = 1.5f;
 
-    // Stages alternate between a theme's two variants, so both are kept; nothing else is.
-    readonly List<BackdropLayer>?[] variants = new List<BackdropLayer>?[2];
+    // Only two landscapes are kept: the one on show, and the one that a worker bakes for the stage after.
+    Landscape? shown, upcoming;
+    List<BackdropLayer>? layers;
     float sharpness;
-    BackdropSource? source;
     ParticleEffect? weather;
     ScrollingUVs? scrolling;
 
@@ -26,6 +26,9 @@ public sealed class Backdrop : Renderer
 
     /// <summary>When set it ignores the camera, and the ground passes by at this many units a real second.</summary>
     public float? AutoScroll { get; init; }
+
+    /// <summary>It is only a decoration, so frames go on without it until it is rasterised.</summary>
+    public bool MayComeLate { get; init; }
 
     public EMapType Map { get; private set; }
 
@@ -39,11 +42,14 @@ public sealed class Backdrop : Renderer
     /// <summary>Switches the landscape. It is rasterised when it is first drawn.</summary>
     public void Show(EMapType value)
     {
-        if ((int)value / 2 != (int)Map / 2)
-            release();
-        (Map, source) = (value, new BackdropSource(value));
-        weather = ParticleEffect.Load(source.Weather);
+        if (upcoming?.Map == value)
+            (shown, upcoming) = (upcoming, shown);
+        replace(ref shown, value);
+        (Map, weather) = (value, ParticleEffect.Load(shown.Weather));
     }
+
+    /// <summary>Names the landscape that is likely to be shown next, so that it is ready by then.</summary>
+    public void Expect(EMapType value) => replace(ref upcoming, value);
 
     protected override void OnCreate()
     {
@@ -59,21 +65,25 @@ public sealed class Backdrop : Renderer
 
     protected override void Draw(DrawContext context)
     {
-        if (source is null)
+        if (shown is null)
             return;
 
         fitSharpness(context);
-        variants[(int)Map % 2] ??= bake(context, source);
+        layers = MayComeLate && !context.CanUse(shown.Bake(sharpness)) ? null : shown.Bake(sharpness).Value;
+        if (context.IsLive)
+            upcoming?.Bake(sharpness).Start();
         context.Canvas.Translate(viewX, -CentreHeight);
         drawLayers(context, inFront: false);
         drawWeather(context);
     }
 
-    // The graphics context would otherwise keep the textures of every landscape left behind, in case it can reuse them.
-    List<BackdropLayer> bake(DrawContext context, BackdropSource landscape)
+    static void replace([NotNull] ref Landscape? landscape, EMapType map)
     {
-        (context.Canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
-        return BackdropLayer.Bake(landscape.ReadLayers(), sharpness);
+        if (landscape?.Map == map)
+            return;
+
+        landscape?.Release();
+        landscape = new Landscape(map);
     }
 
     // It follows the window's size but not the camera's zoom, which would rasterise again in the middle of a fight.
@@ -88,7 +98,7 @@ public sealed class Backdrop : Renderer
 
     void drawLayers(DrawContext context, bool inFront)
     {
-        if (variants[(int)Map % 2] is not { } layers)
+        if (layers is null)
             return;
 
         context.Canvas.Save();
@@ -117,9 +127,8 @@ public sealed class Backdrop : Renderer
 
     void release()
     {
-        foreach (var layers in variants)
-            layers?.ForEach(static layer => layer.Dispose());
-        Array.Clear(variants);
+        shown?.Release();
+        upcoming?.Release();
     }
 
     sealed class Foreground(Backdrop backdrop) : Renderer

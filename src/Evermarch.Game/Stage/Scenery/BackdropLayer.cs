@@ -12,8 +12,8 @@ sealed class BackdropLayer : IDisposable
     // A layer ends a little behind the one that hides it: edge to edge, they would show a hairline between two pixels.
     const int TuckedRows = 3;
 
-    readonly SKImage image;
     readonly float top, bottom, parallax, scroll;
+    SKImage image;
 
     BackdropLayer(LayerSource source, SKBitmap raster, int firstRow, int endRow)
     {
@@ -50,6 +50,7 @@ sealed class BackdropLayer : IDisposable
     /// <summary>Draws on a canvas in the picture's pixels; the ground and the far distance have passed by so many.</summary>
     public void Draw(DrawContext context, double travel, double farTravel)
     {
+        moveToTexture(context);
         var passed = travel * parallax + farTravel * scroll;
         var start = (float)(Math.Floor((passed - Bleed) / BackdropSource.Period) * BackdropSource.Period - passed);
         for (var left = start; left < Display.Width + Bleed; left += BackdropSource.Period)
@@ -63,6 +64,18 @@ sealed class BackdropLayer : IDisposable
     }
 
     public void Dispose() => image.Dispose();
+
+    // Drawn as it is, the picture would be held twice: here, and in the graphics context's cache.
+    void moveToTexture(DrawContext context)
+    {
+        if (image.IsTextureBacked || context.Canvas.Context is not GRContext gpu)
+            return;
+        if (image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
+            return;
+
+        image.Dispose();
+        image = texture;
+    }
 
     void drawRows(DrawContext context, int firstRow, int endRow, float left, float from, float to) =>
         context.Canvas.DrawImage(image, new SKRect(0, firstRow, image.Width, endRow),

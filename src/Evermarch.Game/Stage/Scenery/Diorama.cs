@@ -3,7 +3,7 @@ namespace Evermarch.Game.Stage;
 /// <summary>A still view of a landscape inside a screen. It holds its pictures only while it is shown.</summary>
 public sealed class Diorama : Viewport
 {
-    readonly Backdrop backdrop = new() { AutoScroll = 0 };
+    readonly Backdrop backdrop = new() { AutoScroll = 0, MayComeLate = true };
 
     /// <param name="zoom">At 1 the landscape is as large as the display.</param>
     /// <param name="horizon">How far down its rectangle the ground line lies, from 0 to 1.</param>

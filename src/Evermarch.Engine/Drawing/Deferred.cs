@@ -1,0 +1,20 @@
+namespace Evermarch.Engine.Drawing;
+
+/// <summary>A piece of art that is slow to make. It is made once: by whoever asks for its value, or on a worker thread.</summary>
+public sealed class Deferred<T>(Func<T> make)
+{
+    readonly Lazy<T> lazy = new(make);
+    Task? work;
+
+    /// <summary>Waits for it, or makes it here and now. A worker's failure is thrown here too.</summary>
+    public T Value => lazy.Value;
+
+    public bool IsMade => lazy.IsValueCreated;
+
+    /// <summary>Sets a worker to it, unless one has been.</summary>
+    public Task Start() => work ??= Task.Run(() => Value);
+
+    /// <summary>Gives a worker so long to finish, and tells whether it has.</summary>
+    public bool Await(TimeSpan patience) =>
+        Start().IsCompleted || patience > TimeSpan.Zero && Task.WaitAny([Start()], patience) >= 0;
+}
