@@ -7,7 +7,8 @@ namespace Evermarch.Desktop;
 /// <summary>Draws the game into the window's back buffer, on the window's own GL context.</summary>
 sealed class WindowCanvas : IDisposable
 {
-    const long TextureBudget = 64 << 20, IdleTextureMilliseconds = 20_000;
+    // At the logical size, and without the landscapes. A larger window has larger pictures.
+    const long TextureBudget = 24 << 20;
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
 
@@ -27,7 +28,6 @@ sealed class WindowCanvas : IDisposable
         var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : Sdl.SDL_GL_GetProcAddress(name));
         gpu = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new LaunchException("Evermarch cannot draw with this display's OpenGL driver.");
-        gpu.SetResourceCacheLimit(TextureBudget);
     }
 
     public void Draw(Application app)
@@ -50,7 +50,6 @@ sealed class WindowCanvas : IDisposable
         }
         canvas.RestoreToCount(saved);
         gpu.Flush();
-        gpu.PurgeUnusedResources(IdleTextureMilliseconds);
     }
 
     public void Dispose()
@@ -71,6 +70,7 @@ sealed class WindowCanvas : IDisposable
         gpu.ResetContext();
         backBuffer?.Dispose();
         letterbox = size;
+        gpu.SetResourceCacheLimit((long)(TextureBudget * Math.Max(size.Scale * size.Scale, 1)));
         using var target = new GRBackendRenderTarget(
             size.WindowWidth, size.WindowHeight, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         return backBuffer = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

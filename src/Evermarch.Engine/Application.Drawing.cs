@@ -25,5 +25,7 @@ public sealed partial class Application
             Renderers.Draw(context, camera);
         context.Alpha = 1;
         Screens.Draw(context);
+        if (context.IsLive)
+            context.Rasters.EndFrame();
     }
 }

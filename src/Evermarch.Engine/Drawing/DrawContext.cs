@@ -21,6 +21,8 @@ public sealed class DrawContext
     /// <summary>How much longer this frame may wait for art that is being made. With none set, it waits for all of it.</summary>
     internal TimeSpan? Patience { get; set; }
 
+    internal RasterKeeper Rasters { get; } = new();
+
     /// <summary>More frames follow this one, so it pays to prepare art for them.</summary>
     public bool IsLive => Patience is not null;
 
@@ -64,6 +66,7 @@ public sealed class DrawContext
     /// <summary>Draws its raster of a given scale, whatever the size of the area.</summary>
     public void DrawSprite(Sprite sprite, float scale, SKRect area, SKPaint paint)
     {
+        Rasters.NoteDrawn(sprite);
         if (sprite.ImageFor(this, scale) is { } image)
             Canvas.DrawImage(image, area, Smooth, paint);
     }

@@ -52,6 +52,16 @@ public sealed class Sprite
         return (context.CanUse(wanted) ? wanted : Array.FindLast(rasters, static raster => raster is { IsMade: true }))?.Value;
     }
 
+    /// <summary>Frees its rasters; they are made again if it is drawn again.</summary>
+    internal void Release()
+    {
+        for (var i = 0; i < rasters.Length; i++)
+        {
+            if (Interlocked.Exchange(ref rasters[i], null) is { IsMade: true } raster)
+                raster.Value.Dispose();
+        }
+    }
+
     Deferred<SKImage> rasterAt(float scale)
     {
         var level = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(scale / AcceptedStretch)), SmallestLevel, LargestLevel);

@@ -1,0 +1,23 @@
+using System.Runtime.InteropServices;
+
+namespace Evermarch.Desktop;
+
+/// <summary>Suits the C library's allocator on Linux to a game: a few large pictures, and many small blocks every frame.</summary>
+static unsafe class NativeHeap
+{
+    const int TrimThreshold = -1, MapThreshold = -3, MaxArenas = -8;
+
+    public static void Tune()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var address))
+            return;
+
+        var set = (delegate* unmanaged<int, int, int>)address;
+        // A picture gets pages of its own, which go back to the system with it.
+        set(MapThreshold, 128 << 10);
+        // What a driver takes and frees in every frame is kept, or every frame would fault it in again.
+        set(TrimThreshold, 24 << 20);
+        // Otherwise each worker thread keeps a heap of its own leftovers.
+        set(MaxArenas, 2);
+    }
+}
