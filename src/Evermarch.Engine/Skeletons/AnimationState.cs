@@ -5,6 +5,8 @@ public sealed class AnimationState(Rig? rig = null)
 {
     const float BlendSeconds = 0.11f;
 
+    readonly TrackEntry[] entries = [new(), new(), new(), new()];
+    TrackEntry? lastAdvanced;
     float secondsInClip;
 
     public event Action<TrackEntry, ClipEvent>? Event;
@@ -33,7 +35,7 @@ public sealed class AnimationState(Rig? rig = null)
             Previous = Current;
         secondsInClip = 0;
         Version++;
-        return Current = new TrackEntry(clip, loop);
+        return Current = spareEntry().Begin(clip, loop);
     }
 
     /// <summary>Moves on by some seconds, however many, and raises all that it passes in order.</summary>
@@ -42,6 +44,7 @@ public sealed class AnimationState(Rig? rig = null)
         if (Current is not { } entry || !(seconds > 0))
             return;
 
+        lastAdvanced = entry;
         Age += seconds;
         secondsInClip += seconds;
         Version++;
@@ -61,6 +64,15 @@ public sealed class AnimationState(Rig? rig = null)
     /// <summary>How much of the pose came from the current clip some seconds ago.</summary>
     internal float BlendBefore(float seconds) =>
         Previous is null ? 1 : Math.Clamp((secondsInClip - seconds) / BlendSeconds, 0, 1);
+
+    // A handler may change the clip more than once while the entry that raised its event is still being stepped.
+    TrackEntry spareEntry()
+    {
+        var index = 0;
+        while (entries[index] == Current || entries[index] == Previous || entries[index] == lastAdvanced)
+            index++;
+        return entries[index];
+    }
 
     /// <summary>Stopping at each event lets its handler find the anchors where the strike put them.</summary>
     float playUpToNextStop(TrackEntry entry, float remaining)

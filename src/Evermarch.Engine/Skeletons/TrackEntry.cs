@@ -1,11 +1,11 @@
 namespace Evermarch.Engine.Skeletons;
 
-/// <summary>One playing of a clip.</summary>
-public sealed class TrackEntry(Clip animation, bool loop)
+/// <summary>One playing of a clip. Once it has been replaced it will be used for another, so do not keep it.</summary>
+public sealed class TrackEntry
 {
-    public Clip Animation => animation;
+    public Clip Animation { get; private set; } = null!;
 
-    public bool Loop => loop;
+    public bool Loop { get; private set; }
 
     /// <summary>Seconds into the present loop. Setting it skips the events in between.</summary>
     public float TrackTime
@@ -13,9 +13,9 @@ public sealed class TrackEntry(Clip animation, bool loop)
         get => Time;
         set
         {
-            Time = Math.Clamp(value, 0, animation.Duration);
+            Time = Math.Clamp(value, 0, Animation.Duration);
             NextEvent = 0;
-            while (Time > 0 && NextEvent < animation.Events.Length && animation.Events[NextEvent].Time <= Time)
+            while (Time > 0 && NextEvent < Animation.Events.Length && Animation.Events[NextEvent].Time <= Time)
                 NextEvent++;
         }
     }
@@ -28,10 +28,17 @@ public sealed class TrackEntry(Clip animation, bool loop)
 
     internal int NextEvent { get; set; }
 
+    internal TrackEntry Begin(Clip animation, bool loop)
+    {
+        (Animation, Loop) = (animation, loop);
+        (TrackTime, TimeScale, IsComplete) = (0, 1, false);
+        return this;
+    }
+
     /// <summary>Where in the clip the entry was some seconds ago.</summary>
     internal float TimeBefore(float seconds)
     {
         var time = Time - seconds * TimeScale;
-        return time >= 0 ? time : loop ? time % animation.Duration + animation.Duration : 0;
+        return time >= 0 ? time : Loop ? time % Animation.Duration + Animation.Duration : 0;
     }
 }

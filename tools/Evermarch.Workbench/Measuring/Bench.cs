@@ -38,7 +38,7 @@ public sealed record Bench(double TimesRealTime, double UpdateMsP99, double Byte
         ["times_real_time"] = Math.Round(TimesRealTime, 1),
         ["update_ms_p99"] = Math.Round(UpdateMsP99, 3),
         ["bytes_per_frame"] = Math.Round(BytesPerFrame, 1),
-        ["bytes_per_quiet_frame"] = Math.Round(BytesPerQuietFrame, 1),
+        ["bytes_per_quiet_frame"] = Math.Round(BytesPerQuietFrame, 3),
     }.ToJsonString();
 
     static Frame measureFrame(Player player)

@@ -3,7 +3,7 @@ namespace Evermarch.Game.Battle;
 public partial class EntityBase
 {
     ESkeletonAnimationType previousAnimation, savedAnimation;
-    TrackEntry? savedTrackEntry;
+    (float TrackTime, float TimeScale)? savedTrackEntry;
     bool isPlayingHitAnimation;
     Routine? triggerAnimationKeyRoutine;
 
@@ -47,7 +47,11 @@ public partial class EntityBase
     }
 
     /// <summary>With <see cref="LoadAnimationState"/>, carries the running clip over a change of model.</summary>
-    public void SaveAnimationState() => (savedAnimation, savedTrackEntry) = (previousAnimation, skeletonAnimation?.State.Current);
+    public void SaveAnimationState()
+    {
+        savedAnimation = previousAnimation;
+        savedTrackEntry = skeletonAnimation?.State.Current is { } entry ? (entry.TrackTime, entry.TimeScale) : null;
+    }
 
     public void LoadAnimationState()
     {
@@ -55,7 +59,7 @@ public partial class EntityBase
             return;
 
         if (playClip(savedAnimation) is { } entry)
-            (entry.TrackTime, entry.TimeScale) = (saved.TrackTime, saved.TimeScale);
+            (entry.TrackTime, entry.TimeScale) = saved;
     }
 
     static bool isLoop(ESkeletonAnimationType animationType) =>

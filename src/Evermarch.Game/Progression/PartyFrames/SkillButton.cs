@@ -106,8 +106,9 @@ public sealed class SkillButton : Component
     void showCoolDown(int seconds)
     {
         coolDownImg.Alpha = 1;
+        // The runtime keeps the texts of small whole numbers; interpolation would make a new one.
         if (seconds != coolTime)
-            coolTimeLabel.Text = $"{coolTime = seconds}";
+            (coolTime, coolTimeLabel.Text) = (seconds, seconds.ToString());
     }
 
     void castOrQueue()

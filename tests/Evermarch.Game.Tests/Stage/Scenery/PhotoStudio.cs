@@ -34,7 +34,7 @@ sealed class PhotoStudio : IDisposable
         }
     }
 
-    public void Draw() => Application.Current.Draw(canvas);
+    public void Draw(TimeSpan? patience = null) => Application.Current.Draw(canvas, patience);
 
     /// <summary>Draws, and tells whether anything covers that point of the field.</summary>
     public bool Shows(float x, float y)
