@@ -45,11 +45,24 @@ public class RandomPlayTests(ITestOutputHelper output)
         }
     }
 
+    [Theory]
+    [InlineData("QuestButton")]
+    [InlineData("AchievementButton")]
+    [InlineData("SystemMailButton")]
+    [InlineData("UserInfoButton")]
+    [InlineData("StageRankingButton")]
+    public void A_screen_whose_reply_is_lost_asks_again_after_the_reconnection(string opener)
+    {
+        using var player = Player.SignedIn();
+        player.Click(opener).See("Throbber", seconds: 0).LoseReplies().Gone("Throbber", seconds: 0);
+    }
+
     static void checkThatPlayGoesOn(Player player, RandomPlayer monkey)
     {
         monkey.FindTheWayBack();
         monkey.WatchAStageEnd();
         monkey.FindTheWayBack();
+        monkey.AwaitSilence();
         Belongings.AssertClientAgreesWithServer(player, withGold: false);
         player.AwaitBattle();
     }
@@ -63,5 +76,6 @@ public class RandomPlayTests(ITestOutputHelper output)
         Assert.Matches($@"\b{NetLocalDBManager.Instance.UserData.CurrentStage + 1}\b", player.Read("StageText"));
     }
 
-    static string setting(string name, string fallback) => Environment.GetEnvironmentVariable($"EVERMARCH_CHAOS_{name}") ?? fallback;
+    static string setting(string name, string fallback) =>
+        Environment.GetEnvironmentVariable($"EVERMARCH_CHAOS_{name}") ?? fallback;
 }

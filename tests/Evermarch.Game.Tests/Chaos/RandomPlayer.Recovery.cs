@@ -18,7 +18,8 @@ sealed partial class RandomPlayer
     ];
 
     bool isOnTheRoad => player.CanClick("SettingsButton") && player.CanClick("PartyFrame/AutoSkillToggle")
-        && InGameManager.Instance is { GameMode: GameMode.Normal, IsSceneLoading: false } && NetClientManager.Instance.IsConnected;
+        && InGameManager.Instance is { GameMode: GameMode.Normal, IsSceneLoading: false }
+        && NetClientManager.Instance.IsConnected;
 
     /// <summary>Mends the line and closes whatever is open, until the battle screen is in reach.</summary>
     public void FindTheWayBack()
@@ -50,6 +51,19 @@ sealed partial class RandomPlayer
         Assert.DoesNotContain(MessageType.Login, sent);
     }
 
+    /// <summary>Plays on until no request is under way, so that both sides have seen the same.</summary>
+    public void AwaitSilence()
+    {
+        do
+        {
+            sent.Clear();
+            player.Frames(UsualDelay + 1);
+        }
+        while (sent.Count > 0);
+    }
+
+    static bool isExit(Control control) => Exits.Contains(control.Object.Name) || Exits.Contains(pathOf(control.Object));
+
     void closeSomething()
     {
         if (player.CanClick("SleepModePanel/MenuCloseButton"))
@@ -58,7 +72,7 @@ sealed partial class RandomPlayer
             for (var tap = 0; tap < 3; tap++)
                 player.ClickAt(new Vector2(Display.Width, Display.Height) / 2);
         }
-        else if (reachable().Find(control => Exits.Contains(control.Object.Name) || Exits.Contains(pathOf(control.Object))) is { } exit)
+        else if (reachable().Find(isExit) is { } exit)
         {
             note($"close with {pathOf(exit.Object)}").ClickAt(centreOf(exit));
         }

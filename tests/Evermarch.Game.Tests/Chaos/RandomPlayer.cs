@@ -9,8 +9,9 @@ sealed partial class RandomPlayer(Player player, Random random) : IDisposable
 
     static readonly string[] OddTexts =
     [
-        " ", "a", "Marcher7", "용사님", "rook@example.com", "<color=red>", "</color><color=#12>", "{0}{1}{", "'; DROP TABLE accounts;--",
-        "\\\"", "\t\r\n", "\0", "👩‍👩‍👧‍👦", "\ud83d", "e\u0301\u0301\u0301", "\u202eabc", "-1", new('W', 300), new('뷁', 300),
+        " ", "a", "Marcher7", "용사님", "rook@example.com", "<color=red>", "</color><color=#12>", "{0}{1}{",
+        "'; DROP TABLE accounts;--", "\\\"", "\t\r\n", "\0", "👩‍👩‍👧‍👦", "\ud83d", "e\u0301\u0301\u0301",
+        "\u202eabc", "-1", new('W', 300), new('뷁', 300),
     ];
 
     readonly Queue<string> journal = [];
@@ -113,7 +114,8 @@ sealed partial class RandomPlayer(Player player, Random random) : IDisposable
     // Controls that have seldom been used are favoured, which is what leads deep into the screens.
     Vector2 aim(string verb)
     {
-        var chosen = reachable().MinBy(control => random.NextDouble() * (3 + timesUsed.GetValueOrDefault(pathOf(control.Object))));
+        var chosen = reachable()
+            .MinBy(control => random.NextDouble() * (3 + timesUsed.GetValueOrDefault(pathOf(control.Object))));
         if (chosen is null)
             return anywhere(verb);
 

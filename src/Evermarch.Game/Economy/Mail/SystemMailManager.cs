@@ -75,7 +75,7 @@ public sealed class SystemMailManager : Panel<SystemMailManager>
 
     void requestList()
     {
-        throbber.IsWaiting = true;
+        throbber.Await(requestList);
         refreshControls();
         NetClientManager.Instance.RequestSystemMailList(showList);
     }

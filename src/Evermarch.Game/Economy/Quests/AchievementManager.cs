@@ -36,7 +36,7 @@ public sealed class AchievementManager : Panel<AchievementManager>
 
     protected override void OnOpen()
     {
-        throbber.IsWaiting = true;
+        throbber.Await(OnOpen);
         NetClientManager.Instance.RequestAchievementList(showAchievements);
     }
 

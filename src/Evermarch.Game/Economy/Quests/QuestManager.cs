@@ -20,7 +20,7 @@ public sealed partial class QuestManager : Panel<QuestManager>
 
     public void Refresh()
     {
-        throbber.IsWaiting = true;
+        throbber.Await(Refresh);
         NetClientManager.Instance.RequestQuestList(showQuests);
     }
 

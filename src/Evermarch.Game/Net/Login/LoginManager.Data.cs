@@ -44,6 +44,7 @@ public sealed partial class LoginManager
         lsm.SetStatusText(Localization.Get("LoginReceivingDataDone"));
         igm.InitTiles();
         closeQuitAlert();
+        App.Scene.GetAllInChildren<Throbber>().ForEach(throbber => throbber.AskAgain());
         showFeatureLocks(ndb.UserData);
         StoreManager.Instance.RefreshPriceText();
         StoreManager.Instance.CheckBonusBoxNotification();

@@ -28,7 +28,7 @@ public sealed partial class UserInfoManager : Panel<UserInfoManager>, IUpdate
     {
         if (ndb.ActiveCharacters is [var first, ..])
             leader.Dress(first);
-        throbber.IsWaiting = true;
+        throbber.Await(OnOpen);
         NetClientManager.Instance.RequestMyUserStageRank(showFigures);
     }
 

@@ -29,7 +29,7 @@ public sealed class StageRankingManager : Panel<StageRankingManager>
 
     protected override void OnOpen()
     {
-        throbber.IsWaiting = true;
+        throbber.Await(OnOpen);
         NetClientManager.Instance.RequestUserStageRank(new() { From = 0, Count = RankCount }, showRanking);
     }
 
