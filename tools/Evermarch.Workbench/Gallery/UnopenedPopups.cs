@@ -14,7 +14,7 @@ static class UnopenedPopups
         album.Shot(candidates(player), "candidates.png");
     }
 
-    // Its gauge takes hundreds of kills to fill, which is too long to wait for a picture.
+    // A pig's gauge takes a thousand kills to fill, which is too long to wait for a picture.
     static Player petUltimate(Player player)
     {
         EntityPoolManager.Instance.PetEntityBase!.TriggerUltimate();

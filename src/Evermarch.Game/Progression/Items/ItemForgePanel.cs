@@ -14,7 +14,7 @@ public sealed class ItemForgePanel : Panel<ItemForgePanel>
                 Column(gap: 14,
                     ItemBadge.Layout("Badge"),
                     Row(gap: 14, Icon("forge", 72), Caption("ItemForgeHelp").Wrapped().Left().Growing()),
-                    ProgressBar("ItemForgeSlider", Theme.Gold, height: 26)
+                    ProgressBar("ItemForgeSlider", Theme.Blue, height: 26)
                         .Holding(Value("ItemForgeStackText").Outlined().Floating()),
                     CurrencyRequiredBar.OnButton("ItemForgeButton", "ItemForge", ECurrencyType.ItemPoint).Wide(220)
                         .Sounding(ButtonSound.LevelUp).Holding(RedDot("ItemForgeNotification"))))

@@ -10,8 +10,8 @@ public sealed partial class PvPReadyManager
                 new Diorama(zoom: 1, horizon: 471f / Display.Height),
                 infoBlock("My", Theme.Blue).At(Anchor.TopLeft, 70, 64),
                 infoBlock("Enemy", Theme.Red).At(Anchor.TopRight, -70, 64),
-                party("MyPanel", facing: 1).At(Anchor.BottomLeft, 48, -108),
-                party("EnemyPanel", facing: -1).At(Anchor.BottomRight, -48, -108),
+                party("MyPanel", facing: 1).At(Anchor.BottomLeft, 62, -108),
+                party("EnemyPanel", facing: -1).At(Anchor.BottomRight, -62, -108),
                 versus().At(Anchor.Top, 0, 50),
                 TextButton("StartButton", "PvPStart", Theme.Green, icon: "pvp").Sized(280, 68).At(Anchor.Bottom, 0, -22),
                 CloseButton().At(Anchor.TopRight, -10, 6))
