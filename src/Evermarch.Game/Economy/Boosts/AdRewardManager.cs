@@ -76,7 +76,7 @@ public sealed partial class AdRewardManager : Singleton<AdRewardManager>
     public void DisableAutoLevelUp()
     {
         AutoLevelUpStatusText.Text = ConstantVars.GameAutoOff;
-        AutoLevelUpButtonIcon.Sprite = spm.AutoLevelUpOff;
+        AutoLevelUpButtonIcon.Sprite = spm.GameSpeedNormal;
         AutoLevelUpTimeLeftText.Text = ConstantVars.GameAutoNormalTime;
         StoreGemAutoLevelUpButton.Interactable = StoreAdAutoLevelUpButton.Interactable = true;
     }

@@ -36,7 +36,7 @@ public sealed partial class NormalBasePanelManager
     static Widget boosts() =>
         Column(gap: 5,
                 boostButton("GameSpeedButton", "GameSpeedNormal", "SpeedText", ConstantVars.GameSpeedNormalTime),
-                boostButton("AutoLevelUpButton", "AutoLevelUpOff", "StatusText", ConstantVars.GameAutoNormalTime))
+                boostButton("AutoLevelUpButton", "GameSpeedNormal", "StatusText", ConstantVars.GameAutoNormalTime))
             .Aligned(Anchor.Left);
 
     static Button boostButton(string name, string idleIcon, string statusName, string idleText) =>

@@ -13,7 +13,6 @@ public sealed class SpritePoolManager : Singleton<SpritePoolManager>
     public Sprite GameSpeedPaused { get; } = boost();
     public Sprite AutoLevelUpOn { get; } = boost();
     public Sprite AutoLevelUpPaused { get; } = boost();
-    public Sprite AutoLevelUpOff { get; } = boost();
     public Sprite RedStoneUp { get; } = boost();
     public Sprite BlueStoneUp { get; } = boost();
     public Sprite GemStoneUp { get; } = boost();
