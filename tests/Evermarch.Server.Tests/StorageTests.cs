@@ -81,6 +81,25 @@ public sealed class StorageTests : ServerTest
     }
 
     [Fact]
+    public void A_server_killed_in_its_very_first_write_starts_again()
+    {
+        Host.Server.Dispose();
+        var draft = databasePath + ".draft";
+        using (var connection = new SqliteConnection($"Data Source={draft};Pooling=False"))
+        {
+            // With so small a cache the write reaches the file before any commit.
+            connection.Open();
+            new SqliteCommand("PRAGMA cache_size = 1; BEGIN; CREATE TABLE t AS SELECT zeroblob(200000)", connection)
+                .ExecuteNonQuery();
+            File.Copy(draft, databasePath, overwrite: true);
+            File.Copy(draft + "-journal", databasePath + "-journal");
+        }
+
+        Host.Restart();
+        Host.SignIn();
+    }
+
+    [Fact]
     public void A_second_server_on_the_same_folder_says_so()
     {
         Host.Restart();

@@ -91,7 +91,9 @@ sealed class Database : IDisposable
     // Looks without writing, and tells whether the file is still without tables.
     static bool inspect(string path)
     {
-        using var database = new Database(path, SqliteOpenMode.ReadOnly);
+        // A rollback journal is left only by a crash in the file's very first write, which takes a writer to undo.
+        var mode = File.Exists(path + "-journal") ? SqliteOpenMode.ReadWrite : SqliteOpenMode.ReadOnly;
+        using var database = new Database(path, mode);
         var version = database.Scalar<long>("PRAGMA user_version");
         if (version > Version)
             throw new ServerStartException($"{path} was written by a newer version of the game, and is left as it is.");
