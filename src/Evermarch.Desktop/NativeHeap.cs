@@ -16,7 +16,7 @@ static unsafe class NativeHeap
         // A picture gets pages of its own, which go back to the system with it.
         set(MapThreshold, 128 << 10);
         // What a driver takes and frees in every frame is kept, or every frame would fault it in again.
-        set(TrimThreshold, 24 << 20);
+        set(TrimThreshold, 12 << 20);
         // Otherwise each worker thread keeps a heap of its own leftovers.
         set(MaxArenas, 2);
     }

@@ -7,8 +7,8 @@ namespace Evermarch.Desktop;
 /// <summary>Draws the game into the window's back buffer, on the window's own GL context.</summary>
 sealed class WindowCanvas : IDisposable
 {
-    // At the logical size, and without the landscapes. A larger window has larger pictures.
-    const long TextureBudget = 24 << 20;
+    // At the logical size, and without the landscapes and the atlas. A larger window has larger pictures.
+    const long TextureBudget = 12 << 20;
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
 

@@ -19,13 +19,11 @@ public sealed partial class Application
     {
         using var scope = Enter();
         var context = drawContext ??= new DrawContext();
-        (context.Canvas, context.Patience) = (canvas, patience);
+        context.BeginFrame(canvas, patience);
         canvas.DrawColor(SKColors.Black, SKBlendMode.Src);
         if (Camera is { } camera && !Screens.CoversField)
             Renderers.Draw(context, camera);
         context.Alpha = 1;
         Screens.Draw(context);
-        if (context.IsLive)
-            context.Rasters.EndFrame();
     }
 }

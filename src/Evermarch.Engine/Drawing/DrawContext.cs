@@ -11,6 +11,9 @@ public sealed class DrawContext
     readonly SKPaint imagePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly Dictionary<(uint, SKBlendMode), SKColorFilter> filters = [];
+    readonly RasterKeeper rasters = new();
+    SpriteAtlas? atlas;
+    TimeSpan? patienceLeft;
 
     /// <summary>Its y runs down, on the field too: there, one is a field unit and the origin is the object's place.</summary>
     public SKCanvas Canvas { get; set; } = null!;
@@ -18,13 +21,8 @@ public sealed class DrawContext
     /// <summary>The opacity that everything drawn through this context takes on.</summary>
     public float Alpha { get; set; } = 1;
 
-    /// <summary>How much longer this frame may wait for art that is being made. With none set, it waits for all of it.</summary>
-    internal TimeSpan? Patience { get; set; }
-
-    internal RasterKeeper Rasters { get; } = new();
-
     /// <summary>More frames follow this one, so it pays to prepare art for them.</summary>
-    public bool IsLive => Patience is not null;
+    public bool IsLive => patienceLeft is not null;
 
     /// <summary>The screen pixels to one unit of the canvas as it now stands.</summary>
     public float PixelScale
@@ -39,12 +37,12 @@ public sealed class DrawContext
     /// <summary>Whether this frame can use it. If not, a worker is making it for a later one.</summary>
     public bool CanUse<T>(Deferred<T> art)
     {
-        if (art.IsMade || Patience is not { } patience)
+        if (art.IsMade || patienceLeft is not { } patience)
             return true;
 
         var start = Stopwatch.GetTimestamp();
         var isReady = art.Await(patience);
-        Patience -= Stopwatch.GetElapsedTime(start);
+        patienceLeft -= Stopwatch.GetElapsedTime(start);
         return isReady;
     }
 
@@ -66,9 +64,9 @@ public sealed class DrawContext
     /// <summary>Draws its raster of a given scale, whatever the size of the area.</summary>
     public void DrawSprite(Sprite sprite, float scale, SKRect area, SKPaint paint)
     {
-        Rasters.NoteDrawn(sprite);
+        rasters.NoteDrawn(sprite);
         if (sprite.ImageFor(this, scale) is { } image)
-            Canvas.DrawImage(image, area, Smooth, paint);
+            DrawRaster(image, SKRect.Create(image.Width, image.Height), area, paint);
     }
 
     /// <summary>The shared image paint, set to multiply by a colour. It holds until the next call.</summary>
@@ -97,6 +95,22 @@ public sealed class DrawContext
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = width;
         return paint;
+    }
+
+    internal void BeginFrame(SKCanvas canvas, TimeSpan? patience)
+    {
+        (Canvas, patienceLeft) = (canvas, patience);
+        if (atlas is null && canvas.Context is GRContext gpu)
+            atlas = new SpriteAtlas(gpu);
+        atlas?.BeginFrame();
+        if (IsLive)
+            rasters.BeginFrame();
+    }
+
+    internal void DrawRaster(SKImage raster, SKRect source, SKRect area, SKPaint paint)
+    {
+        if (atlas?.TryDraw(Canvas, raster, source, area, paint) != true)
+            Canvas.DrawImage(raster, source, area, Smooth, paint);
     }
 
     SKPaint setImagePaint(float alpha, SKColorFilter? colorFilter, bool additive)

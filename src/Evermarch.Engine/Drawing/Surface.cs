@@ -42,9 +42,8 @@ public sealed class Surface(Color top, Color bottom, float radius)
         slice(sourceCap, image.Width - sourceCap, area.Left + shownCap, area.Right - shownCap);
         slice(image.Width - sourceCap, image.Width, area.Right - shownCap, area.Right);
 
-        void slice(float sourceLeft, float sourceRight, float left, float right) => context.Canvas.DrawImage(image,
-            new SKRect(sourceLeft, 0, sourceRight, image.Height), new SKRect(left, area.Top, right, area.Bottom),
-            DrawContext.Smooth, paint);
+        void slice(float sourceLeft, float sourceRight, float left, float right) => context.DrawRaster(image,
+            new SKRect(sourceLeft, 0, sourceRight, image.Height), new SKRect(left, area.Top, right, area.Bottom), paint);
     }
 
     Sprite createStrip(int height)

@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Evermarch.Engine.Drawing;
+
+/// <summary>
+/// Gathers the small rasters in use on one texture, so that a run of sprites costs the driver one draw and not one each.
+/// A raster is drawn by itself in its first frame, and for as long as there is no room.
+/// </summary>
+sealed class SpriteAtlas(GRContext gpu)
+{
+    const int Width = 2048, Height = 1536, LargestGuest = 320, Rim = 1, ShelfStep = 16;
+
+    // Once it is full it starts afresh, but not so often that copying costs more than it saves.
+    const int FewestFramesBetweenResets = 250;
+
+    readonly SKSurface surface =
+        SKSurface.Create(gpu, budgeted: false, new SKImageInfo(Width, Height, SKColorType.Rgba8888));
+    readonly SKPaint overwrite = new() { BlendMode = SKBlendMode.Src };
+    readonly Dictionary<SKImage, SKPoint> places = [];
+    readonly HashSet<SKImage> waiting = [];
+    readonly Dictionary<int, SKPointI> nextOnShelf = [];
+    SKImage? sheet;
+    int usedHeight, framesSinceReset;
+    bool isFull;
+
+    /// <summary>Takes in the rasters that the last frame missed. In the middle of one, a change would copy the whole texture.</summary>
+    public void BeginFrame()
+    {
+        if (++framesSinceReset > FewestFramesBetweenResets && isFull)
+            reset();
+        if (waiting.Count == 0)
+            return;
+
+        sheet?.Dispose();
+        foreach (var raster in waiting)
+        {
+            if (raster.Handle != 0)
+                admit(raster);
+        }
+        waiting.Clear();
+        sheet = surface.Snapshot();
+    }
+
+    public bool TryDraw(SKCanvas canvas, SKImage raster, SKRect source, SKRect area, SKPaint paint)
+    {
+        if (places.TryGetValue(raster, out var place))
+        {
+            source.Offset(place);
+            canvas.DrawImage(sheet, source, area, DrawContext.Smooth, paint);
+            return true;
+        }
+
+        if (!isFull && raster is { Width: <= LargestGuest, Height: <= LargestGuest })
+            waiting.Add(raster);
+        return false;
+    }
+
+    // Rasters of about one height share a shelf.
+    void admit(SKImage raster)
+    {
+        var cell = new SKSizeI(raster.Width + 2 * Rim, raster.Height + 2 * Rim);
+        var height = (cell.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (!nextOnShelf.TryGetValue(height, out var corner) || corner.X + cell.Width > Width)
+        {
+            isFull |= usedHeight + height > Height;
+            if (isFull)
+                return;
+            (corner, usedHeight) = (new SKPointI(0, usedHeight), usedHeight + height);
+        }
+
+        // Its edge is repeated in a rim, which is what smoothing would find beyond a texture of its own.
+        var place = places[raster] = new SKPoint(corner.X + Rim, corner.Y + Rim);
+        surface.Canvas.DrawImage(raster, SKRect.Create(corner, cell), SKSamplingOptions.Default, overwrite);
+        surface.Canvas.DrawImage(raster, place.X, place.Y, SKSamplingOptions.Default, overwrite);
+        nextOnShelf[height] = corner with { X = corner.X + cell.Width };
+    }
+
+    void reset()
+    {
+        places.Clear();
+        nextOnShelf.Clear();
+        (usedHeight, framesSinceReset, isFull) = (0, 0, false);
+    }
+}
