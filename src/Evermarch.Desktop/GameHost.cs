@@ -21,6 +21,8 @@ sealed class GameHost : Microsoft.Xna.Framework.Game
     WindowCanvas? canvas;
     WindowInput? input;
     Task<SoundOutput>? sound;
+    // The first picture is by far the slowest to read, so the window does not wait for it.
+    Task<SKImage>? pendingIcon = Task.Run(() => SpriteLibrary.Get("icons/flag").ImageAt(1));
     TimeSpan frameStart, nextFrame;
     volatile bool isQuitRequested;
 
@@ -74,7 +76,6 @@ sealed class GameHost : Microsoft.Xna.Framework.Game
         sound = Task.Run(() => new SoundOutput(app.Audio));
         Activated += (_, _) => app.SetFocus(true);
         Deactivated += (_, _) => app.SetFocus(false);
-        setIcon();
     }
 
     protected override void Update(GameTime gameTime)
@@ -94,6 +95,7 @@ sealed class GameHost : Microsoft.Xna.Framework.Game
             frameStart = clock.Elapsed;
             app.Update();
             input!.FollowFocus();
+            setIconOnceReady();
         }
     }
 
@@ -117,10 +119,14 @@ sealed class GameHost : Microsoft.Xna.Framework.Game
             nextFrame = now;
     }
 
-    void setIcon()
+    void setIconOnceReady()
     {
+        if (pendingIcon is not { IsCompleted: true })
+            return;
+
         using var icon = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        SpriteLibrary.Get("icons/flag").ImageAt(1).ReadPixels(icon.Info, icon.GetPixels());
+        pendingIcon.Result.ReadPixels(icon.Info, icon.GetPixels());
+        pendingIcon = null;
         var surface = Sdl.SDL_CreateRGBSurfaceFrom(
             icon.GetPixels(), IconSize, IconSize, 32, icon.RowBytes, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
         Sdl.SDL_SetWindowIcon(Window.Handle, surface);
