@@ -28,7 +28,7 @@ static class Program
     static void play(LaunchOptions options)
     {
         using var folderLock = DataFolder.Claim(options.DataDirectory);
-        NativeHeap.Tune();
+        using var heapTending = NativeHeap.Tend();
         Sdl.StartVideo();
 
         // The server gets ready while the window opens.

@@ -23,7 +23,7 @@ sealed class SpriteAtlas(GRContext gpu)
     int usedHeight, framesSinceReset;
     bool isFull;
 
-    /// <summary>Takes in the rasters that the last frame missed. In the middle of one, a change would copy the whole texture.</summary>
+    /// <summary>Takes in the rasters that the last frame missed. In mid-frame, a change would copy the whole texture.</summary>
     public void BeginFrame()
     {
         if (++framesSinceReset > FewestFramesBetweenResets && isFull)
