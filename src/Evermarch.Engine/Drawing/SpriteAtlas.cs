@@ -8,7 +8,7 @@ namespace Evermarch.Engine.Drawing;
 /// </summary>
 sealed class SpriteAtlas(GRContext gpu)
 {
-    const int Width = 2048, Height = 1536, LargestGuest = 320, Rim = 1, ShelfStep = 16;
+    const int Width = 2048, Height = 2048, LargestGuest = 320, Rim = 1;
 
     // Once it is full it starts afresh, but not so often that copying costs more than it saves.
     const int FewestFramesBetweenResets = 250;
@@ -16,11 +16,11 @@ sealed class SpriteAtlas(GRContext gpu)
     readonly SKSurface surface =
         SKSurface.Create(gpu, budgeted: false, new SKImageInfo(Width, Height, SKColorType.Rgba8888));
     readonly SKPaint overwrite = new() { BlendMode = SKBlendMode.Src };
+    readonly SkylinePacker packer = new(Width, Height);
     readonly Dictionary<SKImage, SKPoint> places = [];
     readonly HashSet<SKImage> waiting = [];
-    readonly Dictionary<int, SKPointI> nextOnShelf = [];
     SKImage? sheet;
-    int usedHeight, framesSinceReset;
+    int framesSinceReset;
     bool isFull;
 
     /// <summary>Takes in the rasters that the last frame missed. In mid-frame, a change would copy the whole texture.</summary>
@@ -55,30 +55,25 @@ sealed class SpriteAtlas(GRContext gpu)
         return false;
     }
 
-    // Rasters of about one height share a shelf.
     void admit(SKImage raster)
     {
         var cell = new SKSizeI(raster.Width + 2 * Rim, raster.Height + 2 * Rim);
-        var height = (cell.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!nextOnShelf.TryGetValue(height, out var corner) || corner.X + cell.Width > Width)
+        if (!packer.TryPlace(cell.Width, cell.Height, out var corner))
         {
-            isFull |= usedHeight + height > Height;
-            if (isFull)
-                return;
-            (corner, usedHeight) = (new SKPointI(0, usedHeight), usedHeight + height);
+            isFull = true;
+            return;
         }
 
         // Its edge is repeated in a rim, which is what smoothing would find beyond a texture of its own.
         var place = places[raster] = new SKPoint(corner.X + Rim, corner.Y + Rim);
         surface.Canvas.DrawImage(raster, SKRect.Create(corner, cell), SKSamplingOptions.Default, overwrite);
         surface.Canvas.DrawImage(raster, place.X, place.Y, SKSamplingOptions.Default, overwrite);
-        nextOnShelf[height] = corner with { X = corner.X + cell.Width };
     }
 
     void reset()
     {
         places.Clear();
-        nextOnShelf.Clear();
-        (usedHeight, framesSinceReset, isFull) = (0, 0, false);
+        packer.Clear();
+        (framesSinceReset, isFull) = (0, false);
     }
 }
