@@ -4,7 +4,7 @@ namespace Evermarch.Engine.Drawing;
 
 /// <summary>
 /// Gathers the small rasters in use on one texture, so that a run of sprites costs the driver one draw and not one each.
-/// A raster is drawn by itself in its first frame, and for as long as there is no room.
+/// A raster is drawn by itself until it has been taken in, and for as long as there is no room.
 /// </summary>
 sealed class SpriteAtlas(GRContext gpu)
 {
@@ -12,6 +12,9 @@ sealed class SpriteAtlas(GRContext gpu)
 
     // Once it is full it starts afresh, but not so often that copying costs more than it saves.
     const int FewestFramesBetweenResets = 250;
+
+    // Each copy costs the driver an upload, so after a fresh start the rasters in use move in over a few frames.
+    const int MostAdmittedInAFrame = 32;
 
     readonly SKSurface surface =
         SKSurface.Create(gpu, budgeted: false, new SKImageInfo(Width, Height, SKColorType.Rgba8888));
@@ -32,11 +35,13 @@ sealed class SpriteAtlas(GRContext gpu)
             return;
 
         sheet?.Dispose();
+        var admitted = 0;
         foreach (var raster in waiting)
         {
-            if (raster.Handle != 0)
+            if (raster.Handle != 0 && admitted++ < MostAdmittedInAFrame)
                 admit(raster);
         }
+        // Those left out are asked for again when they are next drawn.
         waiting.Clear();
         sheet = surface.Snapshot();
     }
