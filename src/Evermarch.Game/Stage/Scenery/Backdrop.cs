@@ -49,7 +49,19 @@ public sealed class Backdrop : Renderer
     }
 
     /// <summary>Names the landscape that is likely to be shown next, so that it is ready by then.</summary>
-    public void Expect(EMapType value) => replace(ref upcoming, value);
+    public void Expect(EMapType value)
+    {
+        // The one on show goes on as it is; a second copy of it would only hold its pictures twice.
+        if (shown?.Map == value)
+        {
+            upcoming?.Release();
+            upcoming = null;
+        }
+        else
+        {
+            replace(ref upcoming, value);
+        }
+    }
 
     protected override void OnCreate()
     {
