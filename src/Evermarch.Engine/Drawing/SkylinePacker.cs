@@ -11,12 +11,6 @@ public sealed class SkylinePacker(int width, int height)
     // The top edge of what has been placed, as runs from left to right that together span the sheet.
     readonly List<Run> skyline = [new(0, width, 0)];
 
-    public int Width => width;
-    public int Height => height;
-
-    /// <summary>The share of the sheet that lies under the top edge, placed or lost behind taller neighbours.</summary>
-    public float Coverage => skyline.Sum(run => (float)run.Width * run.Top) / ((float)width * height);
-
     /// <summary>Finds room for a rectangle and claims it, or tells that the sheet has none left.</summary>
     public bool TryPlace(int rectangleWidth, int rectangleHeight, out SKPointI corner)
     {
