@@ -128,9 +128,9 @@ public sealed partial class InGameManager
         hasAlreadyRequested = false;
         yield return Wait.EndOfFrame;
 
-        // Better behind the transition now than in the middle of a fight.
+        // Better behind the transition now than in the middle of a fight; what loading left committed goes back too.
         if (gcCount++ % gcInterval == 1)
-            GC.Collect();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         cameraController.RemoveTarget(StartPoint);
         yield return Wait.EndOfFrame;
 
