@@ -22,7 +22,12 @@ public sealed partial class Application
         context.BeginFrame(canvas, patience);
         canvas.DrawColor(SKColors.Black, SKBlendMode.Src);
         if (Camera is { } camera && !Screens.CoversField)
+        {
             Renderers.Draw(context, camera);
+            // The driver gets on with the field while the screens are recorded,
+            // and a software one holds the work of half a frame at a time instead of all of it.
+            (canvas.Context as GRContext)?.Flush();
+        }
         context.Alpha = 1;
         Screens.Draw(context);
     }
