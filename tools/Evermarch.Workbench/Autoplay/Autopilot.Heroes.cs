@@ -28,19 +28,33 @@ sealed partial class Autopilot
 
     static long priceOf(Investment held) => Prices.InvestmentLevelUp(ndb.GetInvestmentBase(held.InvestmentId)!, held.Level);
 
-    void trainHeroes()
+    internal void TrainHeroes()
     {
         // A hero who joins while the screen is open has no portrait there until the next visit.
         var party = ndb.ActiveCharacters.ToList();
         while (nextTraining(party) is { } wish && canAfford(ECurrencyType.CharacterPoint, wish.Price))
         {
-            open("CharacterButton", "CharacterPanel");
-            choose("StatsTabButton");
-            chooseHero("StatsPanel", wish.Hero.CharacterType);
-            upgrade(wish.Skill is { Row: var wanted }
-                ? $"{rowOf<SkillItem>("SkillInfoPanel", row => row.Skill.Row == wanted)}/SkillLevelUpButton"
-                : "CharGradeUpButton");
+            // The screen weighs its buttons against the balance when it fills them, and a stage won since may have paid
+            // for this one: a person who sees it greyed out looks again.
+            var button = showTraining(wish);
+            if (!player.Find<Button>(button).IsUsable)
+            {
+                click("CharacterPanel/MenuCloseButton");
+                button = showTraining(wish);
+            }
+            upgrade(button);
         }
+    }
+
+    /// <summary>Opens the hero's page of the screen, and says which button buys the wish.</summary>
+    string showTraining(Wish wish)
+    {
+        open("CharacterButton", "CharacterPanel");
+        choose("StatsTabButton");
+        chooseHero("StatsPanel", wish.Hero.CharacterType);
+        return wish.Skill is { Row: var wanted }
+            ? $"{rowOf<SkillItem>("SkillInfoPanel", row => row.Skill.Row == wanted)}/SkillLevelUpButton"
+            : "CharGradeUpButton";
     }
 
     void invest()

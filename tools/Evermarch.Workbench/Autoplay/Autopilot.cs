@@ -45,7 +45,7 @@ sealed partial class Autopilot(Player player, Chronicle chronicle)
         Action[] errands =
         [
             collectMail, collectQuests, collectAchievements, openBonusBox, returnIfStuck,
-            invest, trainHeroes, improveGear, improvePets,
+            invest, TrainHeroes, improveGear, improvePets,
         ];
         foreach (var errand in errands)
         {
