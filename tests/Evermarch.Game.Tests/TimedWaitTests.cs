@@ -13,7 +13,7 @@ public sealed class TimedWaitTests
     public enum Timed
     {
         GoldLevelUpStep, BackKeyRepeat, ConversationLine, SystemMessage, BoxCard, BossLootCard, HurriedCard, Prologue,
-        PauseAfterHurdle, PauseAfterWin, PauseAfterDefeat, Transition,
+        PauseAfterHurdle, PauseAfterWin, PauseAfterDefeat, Transition, LocalVideo,
     }
 
     public enum Due { AtOrPast, StrictlyPast }
@@ -37,6 +37,7 @@ public sealed class TimedWaitTests
     [InlineData(Timed.PauseAfterWin, 2.5, Due.AtOrPast)]
     [InlineData(Timed.PauseAfterDefeat, 1.75, Due.AtOrPast)]
     [InlineData(Timed.Transition, 0.5, Due.AtOrPast)]
+    [InlineData(Timed.LocalVideo, 5, Due.AtOrPast)]
     public void A_wait_lasts_to_the_frame_at_or_past_its_time(Timed wait, double seconds, Due due)
     {
         Assert.Equal(TimeSpan.FromSeconds(1.0 / FramesPerSecond), World.Step);
@@ -56,7 +57,8 @@ public sealed class TimedWaitTests
             Timed.PauseAfterHurdle => pauseBeforeNextStage(StageEnd.HurdleWon),
             Timed.PauseAfterWin => pauseBeforeNextStage(StageEnd.Won),
             Timed.PauseAfterDefeat => pauseBeforeNextStage(StageEnd.Lost),
-            _ => transition(),
+            Timed.Transition => transition(),
+            _ => localVideo(),
         });
     }
 
@@ -155,5 +157,14 @@ public sealed class TimedWaitTests
         Driver.SetSleepMode(true);
         player.WinStage().Until(() => TransitionFXPanel.Instance.IsVisible, seconds: 10);
         return framesUntil(player, () => Driver.IsSceneLoading);
+    }
+
+    static int localVideo()
+    {
+        using var player = Player.SignedIn();
+        var video = LocalRewardedVideo.Instance;
+        video.Show("Video", _ => { });
+        Assert.True(video.IsVisible);
+        return framesUntil(player, () => !video.IsVisible);
     }
 }
