@@ -82,6 +82,7 @@ sealed class Listener : IAsyncDisposable
     {
         var address = ((IPEndPoint)socket.RemoteEndPoint!).Address;
         address = address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+        bool isNews;
         lock (openFrom)
         {
             var open = openFrom.GetValueOrDefault(address);
@@ -92,10 +93,12 @@ sealed class Listener : IAsyncDisposable
             }
 
             // Once until the address has room again, or a peer that dials in a loop would flood the log.
-            if (turnedAway.Add(address))
-                options.LogInfo($"Turning away connections from {address}, which has {open} open already.");
-            return null;
+            isNews = turnedAway.Add(address);
         }
+
+        if (isNews)
+            options.LogInfo($"Turning away connections from {address}, which has {options.MaxConnectionsPerAddress} open.");
+        return null;
     }
 
     void release(IPAddress address)

@@ -9,11 +9,11 @@ sealed class SendBudget(long maxUnsentBytes, Action<string> logInfo)
     /// <summary>What one connection may have queued, whatever the others hold.</summary>
     public const long MaxUnsentBytesPerConnection = 2 * FrameCodec.MaxBytesToClient;
 
-    // It runs on the real clock. The wait lets the peers that were cut together leave before the one collection.
-    static readonly TimeSpan CollectionDelay = TimeSpan.FromSeconds(1);
-
     // Dropped queues are large arrays; fewer than this many bytes of them are left to the next ordinary collection.
     const long CollectionThreshold = FrameCodec.MaxBytesToClient;
+
+    // It runs on the real clock. The wait lets the peers that were cut together leave before the one collection.
+    static readonly TimeSpan CollectionDelay = TimeSpan.FromSeconds(1);
 
     readonly Lock gate = new();
     readonly Dictionary<Connection, long> unsent = [];
@@ -31,33 +31,35 @@ sealed class SendBudget(long maxUnsentBytes, Action<string> logInfo)
     /// <returns>Whether the frame may be queued; not when its own connection was cut off or is gone.</returns>
     public bool TryReserve(Connection connection, int bytes)
     {
-        List<string> cuts = [];
+        List<string>? cuts = null;
         bool reserved;
         lock (gate)
         {
-            reserved = unsent.TryGetValue(connection, out var queued);
-            if (reserved && queued + bytes > MaxUnsentBytesPerConnection)
-            {
-                cuts.Add(cut(connection, $"it has not taken {megabytes(queued)}, and one connection may hold " +
-                    $"{megabytes(MaxUnsentBytesPerConnection)}"));
-                reserved = false;
-            }
-            else if (reserved)
+            if (!unsent.TryGetValue(connection, out var queued))
+                return false;
+
+            reserved = queued + bytes <= MaxUnsentBytesPerConnection;
+            if (reserved)
             {
                 unsent[connection] = queued + bytes;
                 totalUnsent += bytes;
+            }
+            else
+            {
+                (cuts ??= []).Add(cut(connection, $"it has not taken {megabytes(queued)}, and one connection may hold " +
+                    $"{megabytes(MaxUnsentBytesPerConnection)}"));
             }
 
             while (totalUnsent > maxUnsentBytes)
             {
                 var (slowest, held) = unsent.MaxBy(entry => entry.Value);
-                cuts.Add(cut(slowest, $"the slowest reader, it has not taken {megabytes(held)}, and all connections " +
-                    $"together may hold {megabytes(maxUnsentBytes)}"));
+                (cuts ??= []).Add(cut(slowest, $"the slowest reader, it has not taken {megabytes(held)}, and all " +
+                    $"connections together may hold {megabytes(maxUnsentBytes)}"));
                 reserved &= slowest != connection;
             }
         }
 
-        cuts.ForEach(logInfo);
+        cuts?.ForEach(logInfo);
         return reserved;
     }
 
