@@ -14,9 +14,6 @@ sealed class Connection(SslStream stream, CancellationTokenSource abort, SendBud
 
     public bool IsClosed { get; private set; }
 
-    /// <summary>Whether the server dropped what was queued and ended the connection at once.</summary>
-    public bool IsCutOff { get; private set; }
-
     /// <summary>The peer's address and port, for the log.</summary>
     public string Peer => peer;
 
@@ -53,7 +50,7 @@ sealed class Connection(SslStream stream, CancellationTokenSource abort, SendBud
     /// <remarks>Only <see cref="SendBudget"/> calls this, while the connection is still being served.</remarks>
     public void CutOff()
     {
-        (IsClosed, IsCutOff) = (true, true);
+        IsClosed = true;
         outgoing.Writer.TryComplete();
 
         // Not on this thread: the continuations of the reads and writes must not run inside the world's turn.
