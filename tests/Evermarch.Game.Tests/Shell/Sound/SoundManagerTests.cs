@@ -5,6 +5,7 @@ namespace Evermarch.Game.Tests.Shell;
 public sealed class SoundManagerTests : IDisposable
 {
     const int FramesPerSecond = 50;
+    const int LimiterCeiling = (int)(0.9 * short.MaxValue);
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("evermarch-sound-");
     readonly FakeTimeProvider clock = new();
@@ -112,6 +113,57 @@ public sealed class SoundManagerTests : IDisposable
             wave.ForEach(monster => sounds.PlayHitSound(monster.Type, isCrit: true, monster.Source));
             Assert.InRange(listen(seconds: 0.2).Max(sample => Math.Abs((int)sample)), 10_000, 30_000);
         }
+    }
+
+    [Fact]
+    public void In_a_busy_fight_the_music_still_carries_and_the_limiter_eases_peaks_down()
+    {
+        sounds.PlayBGM(sounds.ThemeMusic(EMapType.BG_Desert1));
+        var both = fight();
+        sounds.ToggleSound(false);
+        var music = fight();
+        sounds.ToggleSound(true);
+        sounds.ToggleMusic(false);
+        var effects = fight();
+
+        var (musicLoudness, effectsLoudness) = (LoudnessMeter.Integrated(music), LoudnessMeter.Integrated(effects));
+        Assert.True(Math.Abs(effectsLoudness - musicLoudness) <= 3, $"Music {musicLoudness:F1} LUFS, effects {effectsLoudness:F1}");
+        Assert.InRange(LoudnessMeter.ShareWithin(decibels: 2, of: LimiterCeiling, both), 0, 0.01);
+        Assert.InRange(LoudnessMeter.LongestFlatPeak(both), 1, 2);
+    }
+
+    /// <summary>Four heroes, each striking every second and using its ultimate once, over ten seconds.</summary>
+    short[] fight()
+    {
+        // Each measure hears the same stretch of the tune, once the blows of the last one have died away.
+        listen(seconds: 3);
+        sounds.BGMCurrentAudioSource.Stop();
+        sounds.BGMCurrentAudioSource.Play();
+        var heroes = Enumerable.Range(0, 4).Select(i => (Type: ECharacterType.Actor_Ro + i, Source: fighter())).ToList();
+        var foes = Enumerable.Range(0, 4).Select(i => (Type: ECharacterType.Goblin_Ro + i, Source: fighter())).ToList();
+        // Heroes strike at full fighting volume; the foes stand a little further off.
+        heroes.ForEach(hero => hero.Source.Volume = 0.7f);
+        foes.ForEach(foe => foe.Source.Volume = 0.5f);
+
+        var heard = new List<short>();
+        for (var beat = 0; beat < 40; beat++)
+        {
+            var (hero, foe) = (heroes[beat % 4], foes[beat % 4]);
+            var round = beat / 4;
+            if (beat % 10 == 2)
+                sounds.PlayAnimationSound(hero.Type, ESkeletonAnimationType.HideModel, sounds.UltimateAudioSource);
+            else
+                sounds.PlayAnimationSound(hero.Type, ESkeletonAnimationType.Attack1 + round % 5, hero.Source);
+            heard.AddRange(listen(seconds: 0.1));
+            sounds.PlayHitSound(foe.Type, isCrit: round % 3 == 2, foe.Source);
+            if (beat % 3 == 0)
+                sounds.PlayGoldSound();
+            heard.AddRange(listen(seconds: 0.1));
+            if (beat % 4 == 1)
+                sounds.PlayAnimationSound(foe.Type, ESkeletonAnimationType.Attack1 + round % 2, foe.Source);
+            heard.AddRange(listen(seconds: 0.05));
+        }
+        return [.. heard];
     }
 
     static AudioClip steady(short level) => new("steady", () => new Waveform([level], channels: 1));
