@@ -116,7 +116,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void In_a_busy_fight_the_music_still_carries_and_the_limiter_eases_peaks_down()
+    public void In_a_busy_fight_the_music_still_carries_and_the_mix_stays_clear_of_the_limiter()
     {
         sounds.PlayBGM(sounds.ThemeMusic(EMapType.BG_Desert1));
         var both = fight();
