@@ -21,23 +21,27 @@ sealed class Limiter
         var frames = mix.Length / 2;
         if (needs.Length < frames)
             needs = new float[frames];
+        var lastTooLoud = -1;
         for (var frame = 0; frame < frames; frame++)
         {
             var loudest = Math.Max(Math.Abs(mix[2 * frame]), Math.Abs(mix[2 * frame + 1]));
-            needs[frame] = loudest > Ceiling ? Ceiling / loudest : 1;
+            needs[frame] = 1;
+            if (loudest > Ceiling)
+                (needs[frame], lastTooLoud) = (Ceiling / loudest, frame);
         }
 
         for (var i = 0; i < output.Length; i += 2)
         {
             // The gain heads down in a straight line for whichever coming frame asks the most of it, and gets there when
-            // halfway to it: it holds still while the peak goes by, which then comes out round.
+            // halfway to it: it holds still while the peak goes by, which then comes out round. Frames past the last one
+            // that is too loud ask for nothing.
+            var frame = i / 2;
             var wanted = Math.Min(1, gain * Recovery);
-            var ahead = 0;
-            foreach (var need in needs.AsSpan(i / 2, Lookahead + 1))
+            for (var ahead = 0; ahead <= Math.Min(Lookahead, lastTooLoud - frame); ahead++)
             {
+                var need = needs[frame + ahead];
                 if (need < wanted)
                     wanted = Math.Min(wanted, gain + (need - gain) / (ahead / 2 + 1));
-                ahead++;
             }
             gain = wanted;
             output[i] = (short)(mix[i] * gain);
