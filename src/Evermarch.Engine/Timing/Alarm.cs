@@ -2,13 +2,14 @@ namespace Evermarch.Engine.Timing;
 
 /// <summary>
 /// One wait in game time that can be set again and again without allocating. Like a routine's wait it ends on the first
-/// frame strictly past its time; like a tween it outlives its object's deactivation.
+/// later frame at or past its time; like a tween it outlives its object's deactivation.
 /// </summary>
 public sealed class Alarm
 {
     readonly Action ring;
     readonly Tween watch;
-    double dueTime;
+    TimeSpan wait, setAt;
+    long setFrame;
 
     public Alarm(Action ring)
     {
@@ -19,7 +20,8 @@ public sealed class Alarm
     /// <summary>Starts the wait, in place of one that is running.</summary>
     public void Set(float seconds)
     {
-        dueTime = Time.GameTime + seconds;
+        var clock = Application.Current.Clock;
+        (wait, setAt, setFrame) = (FrameClock.Span(seconds), clock.GameElapsed, clock.Frame);
         watch.Restart();
     }
 
@@ -27,7 +29,8 @@ public sealed class Alarm
 
     void ringIfDue()
     {
-        if (Time.GameTime <= dueTime)
+        var clock = Application.Current.Clock;
+        if (clock.Frame == setFrame || !clock.HasPassed(wait, setAt, inRealTime: false))
             return;
 
         watch.Kill();

@@ -6,7 +6,7 @@ public sealed class Routine
     IEnumerator<Wait> steps;
     Stack<IEnumerator<Wait>>? callers;
     Wait wait;
-    double dueTime;
+    TimeSpan waitStart;
     long waitFrame;
 
     internal Routine(IEnumerator<Wait> steps) => this.steps = steps;
@@ -60,15 +60,13 @@ public sealed class Routine
             return false;
         }
 
-        waitFrame = clock.Frame;
-        dueTime = (wait.Kind == WaitKind.RealTime ? clock.RealTime : clock.GameTime) + wait.Duration;
+        (waitFrame, waitStart) = (clock.Frame, clock.Now(wait.Kind == WaitKind.RealTime));
         return wait.Subject is null || !isWaitOver(clock);
     }
 
     bool isWaitOver(FrameClock clock) => wait.Kind switch
     {
-        WaitKind.GameTime => clock.GameTime > dueTime,
-        WaitKind.RealTime => clock.RealTime > dueTime,
+        WaitKind.GameTime or WaitKind.RealTime => clock.HasPassed(wait.Duration, waitStart, wait.Kind == WaitKind.RealTime),
         WaitKind.Condition => ((Func<bool>)wait.Subject!)(),
         WaitKind.Routine => !((Routine)wait.Subject!).IsRunning,
         _ => true,

@@ -20,6 +20,14 @@ public static class Time
 
     public static float DeltaTime => clock.DeltaTime;
     public static float RealDeltaTime => clock.RealDeltaTime;
+
+    /// <summary>The same clocks to the tick, for sums and comparisons that must come out exact.</summary>
+    public static TimeSpan GameElapsed => clock.GameElapsed;
+
+    public static TimeSpan RealElapsed => clock.RealElapsed;
+    public static TimeSpan GameStep => clock.GameStep;
+    public static TimeSpan RealStep => clock.RealStep;
+
     public static DateTime UtcNow => clock.UtcNow;
     public static DateTime LocalNow => ToLocal(UtcNow);
     public static TimeSpan UtcOffset => clock.Zone.GetUtcOffset(UtcNow);

@@ -9,20 +9,25 @@ public sealed partial class Tween
     readonly Action<float> apply;
     Action? capture, started, updated, completed;
     Ease ease = Ease.OutQuad;
-    float delay, elapsed;
+    TimeSpan lap, delay, gameStart, realStart;
     bool usesRealTime, goesBack, hasStarted;
 
     /// <summary>A tween at rest, for <see cref="Restart"/>. It hands the eased progress, 0 to 1, to its action.</summary>
     public Tween(float duration, Action<float> apply) => (Duration, this.apply) = (duration, apply);
 
-    public float Duration { get; set; }
+    public float Duration
+    {
+        get;
+        set => (field, lap) = (value, FrameClock.Span(value));
+    }
+
     public bool IsPlaying { get; private set; }
 
     internal object? Target { get; private set; }
     internal bool IsScheduled { get; set; }
 
     public Tween Eased(Ease value) { ease = value; return this; }
-    public Tween Delayed(float seconds) { delay = seconds; return this; }
+    public Tween Delayed(float seconds) { delay = FrameClock.Span(seconds); return this; }
     public Tween InRealTime() { usesRealTime = true; return this; }
 
     /// <summary>Runs back to the start afterwards, taking the duration again.</summary>
@@ -35,11 +40,16 @@ public sealed partial class Tween
     public Tween OnUpdate(Action action) { updated += action; return this; }
     public Tween OnComplete(Action action) { completed += action; return this; }
 
-    /// <summary>Plays it from the beginning, also after it has completed or been killed.</summary>
+    /// <summary>
+    /// Plays it from the beginning, also after it has completed or been killed. Like a timed wait, it counts from now and
+    /// completes on the first frame at or past its end.
+    /// </summary>
     public Tween Restart()
     {
-        (elapsed, hasStarted, IsPlaying) = (0, false, true);
-        Application.Current.Tweens.Add(this);
+        var application = Application.Current;
+        (gameStart, realStart) = (application.Clock.GameElapsed, application.Clock.RealElapsed);
+        (hasStarted, IsPlaying) = (false, true);
+        application.Tweens.Add(this);
         return this;
     }
 
@@ -50,17 +60,17 @@ public sealed partial class Tween
 
     internal void Step(FrameClock clock)
     {
-        elapsed += usesRealTime ? clock.RealDeltaTime : clock.DeltaTime;
-        if (elapsed < delay)
+        var running = clock.Now(usesRealTime) - (usesRealTime ? realStart : gameStart) - delay;
+        if (running < TimeSpan.Zero)
             return;
         if (!hasStarted)
             begin();
 
-        var laps = goesBack ? 2 : 1;
-        var progress = Duration > 0 ? Math.Min((elapsed - delay) / Duration, laps) : laps;
+        var isOver = running >= lap && (!goesBack || running - lap >= lap);
+        var progress = isOver ? goesBack ? 2 : 1 : (float)(running / lap);
         apply(ease.At(progress > 1 ? 2 - progress : progress));
         updated?.Invoke();
-        if (progress < laps || !IsPlaying || !hasStarted)
+        if (!isOver || !IsPlaying || !hasStarted)
             return;
 
         IsPlaying = false;

@@ -3,7 +3,8 @@ namespace Evermarch.Engine.Timing;
 /// <summary>What a routine waits for before its next step.</summary>
 public readonly struct Wait
 {
-    Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
+    Wait(WaitKind kind, TimeSpan duration = default, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, duration, subject);
 
     public static Wait Frame => new(WaitKind.Frame);
 
@@ -11,13 +12,13 @@ public readonly struct Wait
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
     internal WaitKind Kind { get; }
-    internal float Duration { get; }
+    internal TimeSpan Duration { get; }
     internal object? Subject { get; }
 
-    /// <summary>Game seconds. Like every timed wait, it ends on the first frame strictly past its time.</summary>
-    public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
+    /// <summary>Game seconds. Like every timed wait, it ends on the first later frame at or past its time.</summary>
+    public static Wait Seconds(float seconds) => new(WaitKind.GameTime, FrameClock.Span(seconds));
 
-    public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
+    public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, FrameClock.Span(seconds));
 
     /// <summary>Does not wait at all when the condition already holds.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);

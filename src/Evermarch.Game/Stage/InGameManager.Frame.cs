@@ -3,13 +3,15 @@ namespace Evermarch.Game.Stage;
 // What happens in every frame, and once a second.
 public sealed partial class InGameManager
 {
-    const double BackKeyPause = 0.3, TickSeconds = 1, KeepAliveSeconds = 30;
     const float EndlessRunX = 170;
+
+    static readonly TimeSpan BackKeyPause = TimeSpan.FromSeconds(0.3), TickTime = TimeSpan.FromSeconds(1),
+        KeepAliveTime = TimeSpan.FromSeconds(30);
 
     readonly List<ProjectileBase> aliveParticles = [];
     int steppedParticle;
     ulong tick;
-    double lastSecond, lastEscClickTime, lastStayingAliveTime;
+    TimeSpan lastSecond, lastEscClickTime, lastStayingAliveTime;
     bool reconnectBecauseOfEndlessRun;
 
     /// <param name="tick">How many ticks there have been since the scene was created.</param>
@@ -36,12 +38,13 @@ public sealed partial class InGameManager
             steppedParticle--;
     }
 
-    static bool isDue(ref double lastTime, double pause)
+    // Strictly more than the pause, to the tick: at 50 frames a second the back key repeats every 0.32 s.
+    static bool isDue(ref TimeSpan lastTime, TimeSpan pause)
     {
-        if (Time.RealTime - lastTime <= pause)
+        if (Time.RealElapsed - lastTime <= pause)
             return false;
 
-        lastTime = Time.RealTime;
+        lastTime = Time.RealElapsed;
         return true;
     }
 
@@ -63,7 +66,7 @@ public sealed partial class InGameManager
 
         if (App.Input.IsHeld(Key.Escape) && isDue(ref lastEscClickTime, BackKeyPause))
             Pop();
-        if (isDue(ref lastSecond, TickSeconds))
+        if (isDue(ref lastSecond, TickTime))
             raiseTick();
         for (steppedParticle = 0; steppedParticle < aliveParticles.Count; steppedParticle++)
             aliveParticles[steppedParticle].CustomUpdate();
@@ -93,7 +96,7 @@ public sealed partial class InGameManager
 
     void stepBattle(GameMode mode)
     {
-        if (mode is GameMode.DailyDungeon or GameMode.PvP && isDue(ref lastStayingAliveTime, KeepAliveSeconds))
+        if (mode is GameMode.DailyDungeon or GameMode.PvP && isDue(ref lastStayingAliveTime, KeepAliveTime))
             ncm.RequestStayingAlive();
         if (mode == GameMode.Normal && IsInCombat)
             InCombatTime += Time.DeltaTime;

@@ -12,10 +12,10 @@ public sealed class TimingTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Theory]
-    [InlineData(1, false, 5)]
-    [InlineData(2, false, 3)]
-    [InlineData(2, true, 5)]
-    public void A_routine_starts_at_once_and_a_wait_ends_strictly_past_its_time(float speed, bool isReal, long frame)
+    [InlineData(1, false, 4)]
+    [InlineData(2, false, 2)]
+    [InlineData(2, true, 4)]
+    public void A_routine_starts_at_once_and_a_wait_ends_on_the_first_frame_at_or_past_its_time(float speed, bool isReal, long frame)
     {
         Time.Scale = speed;
         owner.StartRoutine(noting(isReal ? Wait.RealSeconds(0.5f) : Wait.Seconds(0.5f)));
@@ -24,6 +24,37 @@ public sealed class TimingTests : IDisposable
         test.Frames(8);
         Assert.Equal([0, frame], steps);
     }
+
+    [Fact]
+    public void Every_kind_of_timed_wait_keeps_to_the_tenth_at_fifty_frames_a_second()
+    {
+        var (routine, realRoutine, alarmed, tweened) = (new List<long>(), new List<long>(), new List<long>(), new List<long>());
+        owner.StartRoutine(everyTenth(Wait.Seconds(0.1f), routine));
+        owner.StartRoutine(everyTenth(Wait.RealSeconds(0.1f), realRoutine));
+        Alarm alarm = null!;
+        alarm = new Alarm(() => { alarmed.Add(Time.Frame); alarm.Set(0.1f); });
+        alarm.Set(0.1f);
+        Tween tween = null!;
+        tween = Tween.Run(0.1f, _ => { }).OnComplete(() => { tweened.Add(Time.Frame); tween.Restart(); });
+
+        test.Frames(500, seconds: 0.02);
+
+        long[] tenths = [.. Enumerable.Range(1, 100).Select(tenth => 5L * tenth)];
+        Assert.Equal(tenths, routine);
+        Assert.Equal(tenths, realRoutine);
+        Assert.Equal(tenths, alarmed);
+        Assert.Equal(tenths, tweened);
+        Assert.Equal(10, Time.GameTime);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 1_000_000)]
+    [InlineData(12.3f, 123_000_000)]
+    [InlineData(0.7f, 7_000_000)]
+    [InlineData(-0.5f, -5_000_000)]
+    [InlineData(float.PositiveInfinity, long.MaxValue)]
+    public void Seconds_are_read_as_the_decimal_that_they_were_written_as(float seconds, long ticks) =>
+        Assert.Equal(ticks, FrameClock.Span(seconds).Ticks);
 
     [Fact]
     public void A_routine_waits_for_frames_conditions_and_other_routines()
@@ -76,6 +107,15 @@ public sealed class TimingTests : IDisposable
         test.App.CatchUp(TimeSpan.FromSeconds(0.02));
 
         Assert.Equal((5, 0.02f), (Time.Frame, Time.DeltaTime));
+    }
+
+    static IEnumerator<Wait> everyTenth(Wait tenth, List<long> frames)
+    {
+        while (true)
+        {
+            yield return tenth;
+            frames.Add(Time.Frame);
+        }
     }
 
     IEnumerator<Wait> noting(params Wait[] waits)

@@ -34,7 +34,10 @@ sealed class Arena : IDisposable
     public EntityBase Lumi => hero(ECharacterSlotType.Magic);
     public EntityBase Fenn => hero(ECharacterSlotType.Bow);
 
-    /// <summary>Sends the wave home, and lines the heroes up to the left of 0, still and without skills.</summary>
+    /// <summary>
+    /// Sends the wave home, and lines the heroes up to the left of 0, still and without skills: none cools down from the fight
+    /// that went on meanwhile.
+    /// </summary>
     public static Arena Quiet()
     {
         var arena = new Arena();
@@ -115,6 +118,7 @@ sealed class Arena : IDisposable
     {
         fighter.CancelSkill();
         fighter.ClearSkillData();
+        fighter.ResetCoolDown();
         fighter.Initialize();
         fighter.ClearDamageText();
         fighter.Object.Position = new Vector3(x, 0, 0);

@@ -2,8 +2,10 @@ namespace Evermarch.Game.Tests.Battle;
 
 public class DurableEffectTests
 {
-    [Fact]
-    public void An_effect_that_is_armed_again_lasts_to_its_next_full_check()
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 4)]
+    public void An_effect_ends_on_time_and_one_that_is_armed_again_lasts_to_its_next_full_check(bool isArmedAgain, double lasts)
     {
         using var arena = Arena.Quiet();
         var foe = arena.Dummy(2);
@@ -11,11 +13,12 @@ public class DurableEffectTests
 
         foe.ApplyCrowdControl(Arena.Control(ECrowdControlType.Stun, 2), arena.Rook);
         arena.Player.Wait(1);
-        foe.ApplyCrowdControl(Arena.Control(ECrowdControlType.Stun, 1), arena.Rook);
+        if (isArmedAgain)
+            foe.ApplyCrowdControl(Arena.Control(ECrowdControlType.Stun, 1), arena.Rook);
         Assert.True(foe.Fx_Stats_Stun.ActiveSelf);
         arena.Player.Until(() => !foe.IsStunned, seconds: 10);
 
-        Assert.InRange(Time.GameTime - start, 4, 4.1);
+        Assert.Equal(lasts, Time.GameTime - start, tolerance: 1e-9);
         Assert.False(foe.Fx_Stats_Stun.ActiveSelf);
     }
 

@@ -21,6 +21,17 @@ public sealed class PartyFrameTests
         Assert.False(player.Sees("AffordableFace"));
     }
 
+    [Theory]
+    [InlineData(1.05, "Lv.13 | 98")]
+    [InlineData(3.05, "Lv.63 | 431")]
+    public void A_hold_steps_every_tenth_of_a_second_and_buys_more_levels_a_step_as_it_goes_on(double seconds, string shown)
+    {
+        using var player = Player.SignedIn("grant me gold 50000").Click(LevelUp);
+        Assert.Equal("Lv.2 | 71", player.Read(LevelUp));
+
+        Assert.Equal(shown, player.Hold(LevelUp, seconds).Read(LevelUp));
+    }
+
     [Fact]
     public void Holding_accelerates_and_the_levels_survive_the_stage_and_a_restart()
     {

@@ -10,6 +10,7 @@ public abstract class DurableEffectBase : Component
 
     readonly Alarm checkRoutine;
     float checkedDuration;
+    double checkedFrom;
 
     protected DurableEffectBase() => checkRoutine = new Alarm(check);
 
@@ -69,14 +70,15 @@ public abstract class DurableEffectBase : Component
 
     void waitForCheck()
     {
-        checkedDuration = Duration;
+        (checkedDuration, checkedFrom) = (Duration, Time.GameTime);
         checkRoutine.Set(checkedDuration);
     }
 
-    // An effect that was armed again meanwhile lasts to its next full check, not just for what is left of it.
+    // An effect that was armed again meanwhile lasts to its next full check, not just for what is left of it. The check
+    // comes exactly its wait after it was set, so the wait has passed since the last arming unless that came later.
     void check()
     {
-        if (Time.GameTime > StartTime + checkedDuration)
+        if (StartTime <= checkedFrom)
             ReleaseFromState();
         else
             waitForCheck();

@@ -3,7 +3,8 @@ namespace Evermarch.Game.Economy;
 /// <summary>Reveals what a box or a unique boss held, card by card, in real time.</summary>
 public sealed class GachaPopupManager : Panel<GachaPopupManager>
 {
-    const float BoxInterval = 0.5f, BossLootInterval = 0.2f, HurriedInterval = 0.05f;
+    static readonly TimeSpan BoxInterval = TimeSpan.FromSeconds(0.5), BossLootInterval = TimeSpan.FromSeconds(0.2),
+        HurriedInterval = TimeSpan.FromSeconds(0.05);
 
     static readonly Vector2 BelowStageBanner = new(0, 130);
 
@@ -12,7 +13,7 @@ public sealed class GachaPopupManager : Panel<GachaPopupManager>
     CardTable table = null!;
     Label title = null!, hurryHint = null!;
     int resultCount, allCount;
-    float startTime, CardInterval = BoxInterval;
+    TimeSpan startTime, CardInterval = BoxInterval;
     bool isPlayingBossLootAnimation;
 
     List<GachaResult> results => gachaResultWrapper.GachaResults;
@@ -71,7 +72,7 @@ public sealed class GachaPopupManager : Panel<GachaPopupManager>
         if (!IsVisible || resultCount <= 0)
             return;
 
-        startTime += Time.RealDeltaTime;
+        startTime += Time.RealStep;
         if (startTime >= CardInterval)
             revealNextCard();
     }
@@ -105,9 +106,9 @@ public sealed class GachaPopupManager : Panel<GachaPopupManager>
         MenuCloseButton!.Alpha = hurryHint.Alpha = isBossLoot ? 0 : 1;
     }
 
-    void startReveal(float interval)
+    void startReveal(TimeSpan interval)
     {
-        (CardInterval, startTime) = (interval, 0);
+        (CardInterval, startTime) = (interval, TimeSpan.Zero);
         resultCount = allCount = results.Count;
         if (allCount == 0)
             finishReveal();
@@ -130,7 +131,7 @@ public sealed class GachaPopupManager : Panel<GachaPopupManager>
         }
 
         table.TurnOver(index, results[index]);
-        startTime = 0;
+        startTime = TimeSpan.Zero;
         if (--resultCount == 0)
             finishReveal();
     }

@@ -63,13 +63,13 @@ public sealed class LocalRewardedVideo : Panel<LocalRewardedVideo>, IRewardedVid
 
     IEnumerator<Wait> play()
     {
-        var watched = 0f;
+        var watched = TimeSpan.Zero;
         for (var second = 0; second < Seconds; second++)
         {
             countdown.Text = Localization.Format("LocalVideoCountdown", Seconds - second);
-            for (; watched < second + 1; watched += Time.RealDeltaTime)
+            for (; watched < TimeSpan.FromSeconds(second + 1); watched += Time.RealStep)
             {
-                progress.Value = watched / Seconds;
+                progress.Value = (float)(watched / TimeSpan.FromSeconds(Seconds));
                 yield return Wait.Frame;
             }
         }

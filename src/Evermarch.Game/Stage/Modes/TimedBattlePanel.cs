@@ -14,7 +14,7 @@ public abstract partial class TimedBattlePanel<T> : Panel<T> where T : TimedBatt
     public bool IsTimeWatchStopped { get; private set; }
 
     /// <summary>What a frame takes off the clock.</summary>
-    protected virtual TimeSpan FrameTime => TimeSpan.FromSeconds(Time.DeltaTime);
+    protected virtual TimeSpan FrameTime => Time.GameStep;
 
     public override void HidePopup(bool instant)
     {

@@ -5,9 +5,9 @@ namespace Evermarch.Game.Stage;
 // The popup that closes a run, and turns its cards over one by one.
 public sealed partial class DungeonBasePanelManager
 {
-    const float CardInterval = 0.5f;
     const int CardCount = 4;
 
+    static readonly TimeSpan CardInterval = TimeSpan.FromSeconds(0.5);
     static readonly ECurrencyType[] Currencies = [ECurrencyType.Gem, ECurrencyType.CharacterPoint, ECurrencyType.ItemPoint];
 
     SceneObject resultPanel = null!;
@@ -16,7 +16,7 @@ public sealed partial class DungeonBasePanelManager
     List<GachaCard> gachaCards = [];
     List<GachaResult> cards = [];
     int revealed;
-    float sinceLastCard;
+    TimeSpan sinceLastCard;
 
     public void HideResultPoup()
     {
@@ -63,7 +63,7 @@ public sealed partial class DungeonBasePanelManager
         showEarned(ECurrencyType.CharacterPoint, reward.CharacterPoint);
         showEarned(ECurrencyType.ItemPoint, reward.ItemPoint);
 
-        (cards, revealed, sinceLastCard) = (reward.GachaResults, 0, 0);
+        (cards, revealed, sinceLastCard) = (reward.GachaResults, 0, TimeSpan.Zero);
         quitButton.Interactable = cards.Count == 0;
         resultPanel.Find("NoLoot").SetActive(cards.Count == 0);
         resultPanel.Find<Image>("Keeper").Sprite = DungeonManager.PortraitOf(DungeonManager.Instance.CurrentDungeonBase);
@@ -83,10 +83,10 @@ public sealed partial class DungeonBasePanelManager
 
     void revealCards()
     {
-        if (revealed >= cards.Count || (sinceLastCard += Time.RealDeltaTime) < CardInterval)
+        if (revealed >= cards.Count || (sinceLastCard += Time.RealStep) < CardInterval)
             return;
 
-        sinceLastCard = 0;
+        sinceLastCard = TimeSpan.Zero;
         if (revealed < gachaCards.Count)
         {
             gachaCards[revealed].Object.SetActive(true);
