@@ -10,6 +10,7 @@ sealed class Limiter
     public const int Lookahead = 64;
 
     const float Ceiling = 0.9f * short.MaxValue;
+    // How much the gain may rise in a frame, coming back up over a quarter of a second.
     const float Recovery = 1 / (1 - 1 / (0.25f * Waveform.SampleRate));
 
     float[] needs = [];
