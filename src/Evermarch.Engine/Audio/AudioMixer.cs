@@ -14,10 +14,12 @@ public sealed partial class AudioMixer(Action<Exception> reportFailure)
     const int MaxCopiesOfClip = 3;
     const double CopyGapSeconds = 0.04;
 
+    const int BlockFrames = 512;
+
     readonly Lock gate = new();
     readonly List<Voice> voices = [];
     readonly Stack<Voice> spareVoices = [];
-    readonly float[] block = new float[512 * Channels];
+    readonly float[] block = new float[(BlockFrames + Limiter.Lookahead) * Channels];
     readonly Limiter limiter = new();
 
     // Not the game's random numbers: a run must repeat exactly whether or not anybody listens.
@@ -34,10 +36,12 @@ public sealed partial class AudioMixer(Action<Exception> reportFailure)
             requestClips();
             while (output.Length >= Channels)
             {
-                var mix = block.AsSpan(0, Math.Min(block.Length, output.Length / Channels * Channels));
-                mixVoices(mix);
-                limiter.Apply(mix, output);
-                output = output[mix.Length..];
+                var length = Math.Min(BlockFrames, output.Length / Channels) * Channels;
+                var mix = block.AsSpan(0, length + Limiter.Lookahead * Channels);
+                mixVoices(mix[..length]);
+                foreseeVoices(mix[length..]);
+                limiter.Apply(mix, output[..length]);
+                output = output[length..];
             }
         }
     }
@@ -110,6 +114,14 @@ public sealed partial class AudioMixer(Action<Exception> reportFailure)
             if (voices[i].IsFinished)
                 retire(voices[i]);
         }
+    }
+
+    /// <summary>What the voices would add next if nothing changed, which lets the limiter prepare for it.</summary>
+    void foreseeVoices(Span<float> mix)
+    {
+        mix.Clear();
+        foreach (var voice in voices)
+            voice.Foresee(mix);
     }
 
     Voice? mainVoiceOf(AudioSource source)

@@ -28,6 +28,14 @@ sealed class Voice
         gain = source.Volume;
     }
 
+    /// <summary>Adds what would come next, and stays where it is.</summary>
+    public void Foresee(Span<float> stereo)
+    {
+        var (wasAt, hadGain, wasFinished) = (position, gain, IsFinished);
+        AddTo(stereo);
+        (position, gain, IsFinished) = (wasAt, hadGain, wasFinished);
+    }
+
     public void AddTo(Span<float> stereo)
     {
         if (Clip.Waveform is not { } waveform)

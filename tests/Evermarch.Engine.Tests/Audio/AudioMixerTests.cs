@@ -100,6 +100,22 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
+    public void A_loud_chord_is_eased_under_the_ceiling_instead_of_flattened_against_it()
+    {
+        var chord = new[] { 220, 277, 330 }.Select(hertz => new AudioClip($"{hertz}", () => new Waveform(
+            [.. Enumerable.Range(0, 44_100).Select(i => (short)(20_000 * Math.Sin(2 * Math.PI * hertz * i / 44_100)))],
+            channels: 1))).ToArray();
+        startListening(chord);
+        Array.ForEach(chord, source.PlayOneShot);
+
+        var heard = listen(frames: 22_050).Where((_, i) => i % 2 == 0).ToArray();
+        Assert.InRange(heard.Max(sample => Math.Abs((int)sample)), 29_400, 29_490);
+        // Three equal samples in a row at the top are a crest cut flat, not one rounded.
+        Assert.DoesNotContain(Enumerable.Range(2, heard.Length - 2), i =>
+            heard[i] == heard[i - 1] && heard[i] == heard[i - 2] && Math.Abs((int)heard[i]) > 29_000);
+    }
+
+    [Fact]
     public void A_transient_clip_is_not_made_while_muted_nor_kept_once_stopped()
     {
         source.Volume = 0;

@@ -44,4 +44,19 @@ public sealed class SynthesisTests
         Assert.Equal(hertz, cycles / sound.Seconds, tolerance: 4);
         Assert.Equal(decibels, 10 * Math.Log10(sound.Samples.Average(s => Math.Pow(s / 32768.0, 2))), tolerance: 0.3);
     }
+
+    [Fact]
+    public void A_part_in_the_middle_stays_there_through_the_hall()
+    {
+        var synthesizer = new Synthesizer([new SheetLine("bell wave=1 ring=.8 ring-ratio=3.5 ring-fade=.3 decay=.9 release=1.2")], []);
+        var tune = synthesizer.RenderMusic(new Score("""
+            [band] tempo=100 bars=4 room=.6 tail=2
+            bell peal 1-4
+            [peal]
+            E5 . B5 . G5 . . . | C6 . . . . B4 . .
+            """));
+
+        double channelPower(int channel) => tune.Samples.Where((_, i) => i % 2 == channel).Average(sample => (double)sample * sample);
+        Assert.Equal(0, 10 * Math.Log10(channelPower(0) / channelPower(1)), tolerance: 0.5);
+    }
 }

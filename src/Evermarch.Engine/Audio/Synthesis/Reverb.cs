@@ -1,14 +1,24 @@
 namespace Evermarch.Engine.Audio;
 
-/// <summary>A soft hall: four damped echoes that feed one another, heard from two sides.</summary>
+/// <summary>
+/// A soft hall: four damped echoes that feed one another. Each side hears all of them through a blur of its own, which
+/// changes when a sound comes back but not how strongly, so that a sound from the middle comes back from the middle.
+/// </summary>
 sealed class Reverb
 {
     const float Damping = 0.45f;
+    // Four echoes on each side, together as strong as two at full strength.
+    const float EchoShare = 0.70710678f;
+
+    // Enough to tell the sides apart, little enough that neither rings against the sound that it echoes.
+    const float SideBlur = 0.3f;
 
     // Keeps a dying tail out of the denormal range, where arithmetic is many times slower.
     const float Floor = 1e-15f;
 
     readonly Delay[] diffusers = [new(223), new(349), new(557)];
+    readonly Delay[] leftBlur = [new(131), new(419)];
+    readonly Delay[] rightBlur = [new(181), new(369)];
     readonly Delay[] echoes = [new(1597), new(2129), new(2687), new(3319)];
     readonly float[] damped = new float[4];
     readonly float feedback;
@@ -22,14 +32,7 @@ sealed class Reverb
 
     public (float Left, float Right) Feed(float sample)
     {
-        sample += Floor;
-        foreach (var diffuser in diffusers)
-        {
-            var delayed = diffuser.Oldest;
-            var entering = sample + 0.6f * delayed;
-            diffuser.Push(entering);
-            sample = delayed - 0.6f * entering;
-        }
+        sample = blur(diffusers, sample + Floor, 0.6f);
 
         var shared = 0f;
         for (var i = 0; i < echoes.Length; i++)
@@ -39,7 +42,21 @@ sealed class Reverb
         }
         for (var i = 0; i < echoes.Length; i++)
             echoes[i].Push(sample / 2 + (damped[i] - shared) * feedback);
-        return (damped[0] - damped[2], damped[1] - damped[3]);
+        var heard = (damped[0] - damped[1] + damped[2] - damped[3]) * EchoShare;
+        return (blur(leftBlur, heard, SideBlur), blur(rightBlur, heard, SideBlur));
+    }
+
+    /// <summary>Smears a sound in time without colouring it: every pitch passes at its own strength.</summary>
+    static float blur(Delay[] allPasses, float sample, float strength)
+    {
+        foreach (var delay in allPasses)
+        {
+            var delayed = delay.Oldest;
+            var entering = sample + strength * delayed;
+            delay.Push(entering);
+            sample = delayed - strength * entering;
+        }
+        return sample;
     }
 
     sealed class Delay(int length)

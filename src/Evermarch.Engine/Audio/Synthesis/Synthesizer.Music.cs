@@ -18,7 +18,7 @@ public sealed partial class Synthesizer
         }
         addHall(hall, left, right, score.Heading.Number("tail", 1.5f));
 
-        var level = Loudness.Gain(score.Heading.Number("level", -24));
+        var level = Loudness.Gain(score.Heading.Number("level", -21));
         var master = 2 * level / (Loudness.WhileSounding(left) + Loudness.WhileSounding(right));
         return Waveform.From(Loudness.WithinHeadroom(master, left, right), left, right);
     }

@@ -27,7 +27,7 @@ public sealed class SoundContentTests
         var tune = sounds.Library.Tune(name).Render();
         Assert.True(tune.Seconds >= 30);
         var passages = tune.Samples.Chunk(4 * Waveform.SampleRate).SkipLast(1);
-        Assert.All(passages, passage => Assert.InRange(decibels(passage), -32, -18));
+        Assert.All(passages, passage => Assert.InRange(decibels(passage), -29, -15));
         Assert.InRange(tune.Samples[0] - tune.Samples[^2], -400, 400);
         Assert.InRange(tune.Samples[1] - tune.Samples[^1], -400, 400);
     }

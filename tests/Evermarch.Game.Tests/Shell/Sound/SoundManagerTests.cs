@@ -5,6 +5,7 @@ namespace Evermarch.Game.Tests.Shell;
 public sealed class SoundManagerTests : IDisposable
 {
     const int FramesPerSecond = 50;
+    const int LimiterCeiling = (int)(0.9 * short.MaxValue);
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("evermarch-sound-");
     readonly FakeTimeProvider clock = new();
@@ -112,6 +113,82 @@ public sealed class SoundManagerTests : IDisposable
             wave.ForEach(monster => sounds.PlayHitSound(monster.Type, isCrit: true, monster.Source));
             Assert.InRange(listen(seconds: 0.2).Max(sample => Math.Abs((int)sample)), 10_000, 30_000);
         }
+    }
+
+    [Fact]
+    public void In_a_busy_fight_the_music_still_carries_and_the_limiter_seldom_acts_and_never_flattens()
+    {
+        sounds.PlayBGM(sounds.ThemeMusic(EMapType.BG_Desert1));
+        var both = fight();
+        var doubled = fight(doubled: true);
+        sounds.ToggleSound(false);
+        var music = fight();
+        sounds.ToggleSound(true);
+        sounds.ToggleMusic(false);
+        var effects = fight();
+
+        var (musicLoudness, effectsLoudness) = (LoudnessMeter.Integrated(music), LoudnessMeter.Integrated(effects));
+        Assert.True(Math.Abs(effectsLoudness - musicLoudness) <= 3, $"Music {musicLoudness:F1} LUFS, effects {effectsLoudness:F1}");
+        Assert.InRange(LoudnessMeter.ShareWithin(decibels: 2, of: LimiterCeiling, both), 0, 0.01);
+
+        // Twice the fight does drive the mix into the limiter, which must round its peaks rather than flatten them.
+        Assert.InRange(doubled.Max(sample => Math.Abs((int)sample)), LimiterCeiling - 300, LimiterCeiling);
+        Assert.InRange(LoudnessMeter.LongestFlatPeak(doubled), 1, 2);
+    }
+
+    /// <summary>
+    /// Four heroes, each striking every second and using its ultimate once, over ten seconds. A doubled fight has a second
+    /// party a few hundredths of a second behind the first.
+    /// </summary>
+    short[] fight(bool doubled = false)
+    {
+        const int Beat = 12;
+
+        // Each measure hears the same stretch of the tune, once the blows of the last one have died away.
+        listen(seconds: 3);
+        sounds.BGMCurrentAudioSource.Stop();
+        sounds.BGMCurrentAudioSource.Play();
+
+        // Heroes strike at full fighting volume; the foes stand a little further off.
+        var parties = Enumerable.Range(0, doubled ? 2 : 1)
+            .Select(_ => (Heroes: fighters(ECharacterType.Actor_Ro, 0.7f), Foes: fighters(ECharacterType.Goblin_Ro, 0.5f)))
+            .ToList();
+        var heard = new List<short>();
+        for (var frame = 0; frame < 40 * Beat; frame++)
+        {
+            for (var party = 0; party < parties.Count; party++)
+            {
+                var at = frame - 3 * party;
+                var (beat, round) = (at / Beat, at / Beat / 4);
+                var (hero, foe) = (parties[party].Heroes[beat % 4], parties[party].Foes[beat % 4]);
+                switch (at < 0 ? -1 : at % Beat)
+                {
+                    case 0 when beat % 10 == 2:
+                        sounds.PlayAnimationSound(hero.Type, ESkeletonAnimationType.HideModel, sounds.UltimateAudioSource);
+                        break;
+                    case 0:
+                        sounds.PlayAnimationSound(hero.Type, ESkeletonAnimationType.Attack1 + round % 5, hero.Source);
+                        break;
+                    case 5:
+                        sounds.PlayHitSound(foe.Type, isCrit: round % 3 == 2, foe.Source);
+                        if (beat % 3 == 0)
+                            sounds.PlayGoldSound();
+                        break;
+                    case 10 when beat % 4 == 1:
+                        sounds.PlayAnimationSound(foe.Type, ESkeletonAnimationType.Attack1 + round % 2, foe.Source);
+                        break;
+                }
+            }
+            heard.AddRange(listen(seconds: 1.0 / FramesPerSecond));
+        }
+        return [.. heard];
+    }
+
+    List<(ECharacterType Type, AudioSource Source)> fighters(ECharacterType first, float volume)
+    {
+        var fighters = Enumerable.Range(0, 4).Select(i => (Type: first + i, Source: fighter())).ToList();
+        fighters.ForEach(one => one.Source.Volume = volume);
+        return fighters;
     }
 
     static AudioClip steady(short level) => new("steady", () => new Waveform([level], channels: 1));
