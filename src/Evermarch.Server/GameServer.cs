@@ -17,6 +17,8 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
 
     GameServer(ServerOptions options)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(options.MaxUnsentBytes, FrameCodec.MaxBytesToClient);
+        ArgumentOutOfRangeException.ThrowIfLessThan(options.MaxConnectionsPerAddress, 1);
         try
         {
             var tables = Task.Run(() => GameTables.Shipped);
@@ -26,10 +28,11 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             database = Database.Open(Path.Combine(options.DataDirectory, DatabaseFileName));
             key = ServerKey.LoadOrCreate(Path.Combine(options.DataDirectory, KeyFileName));
             world = new World(database, tables.GetAwaiter().GetResult(), options);
+            var budget = new SendBudget(options.MaxUnsentBytes, options.LogInfo);
 
-            games = new Listener(new IPEndPoint(options.Address, options.Port), options.LogError,
-                (socket, stop) => Connection.ServeAsync(socket, key, world, options.GreetingTimeout, stop));
-            announcements = new Listener(new IPEndPoint(options.Address, options.AnnouncementPort), options.LogError,
+            games = new Listener(new IPEndPoint(options.Address, options.Port), options,
+                (socket, stop) => Connection.ServeAsync(socket, key, world, budget, options.GreetingTimeout, stop));
+            announcements = new Listener(new IPEndPoint(options.Address, options.AnnouncementPort), options,
                 (socket, stop) => AnnouncementService.ServeAsync(socket, world, stop));
         }
         catch

@@ -23,6 +23,18 @@ public sealed record ServerOptions
     /// <summary>How long, on the real clock, a peer may take over its handshake and its first frame.</summary>
     public TimeSpan GreetingTimeout { get; init; } = TimeSpan.FromSeconds(20);
 
+    /// <summary>
+    /// The most bytes that all connections together may have queued for peers that have not taken them yet. Past it, the
+    /// connection with the most is cut off. It is at least the largest frame.
+    /// </summary>
+    public long MaxUnsentBytes { get; init; } = 64 * 1024 * 1024;
+
+    /// <summary>How many connections one address may have open on each port; more are turned away.</summary>
+    public int MaxConnectionsPerAddress { get; init; } = 8;
+
     /// <summary>Hears of the server's own faults. A misbehaving peer is not one.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Hears of the peers that are cut off or turned away.</summary>
+    public Action<string> LogInfo { get; init; } = Console.WriteLine;
 }

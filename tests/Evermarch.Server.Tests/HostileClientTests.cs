@@ -142,15 +142,74 @@ public sealed class HostileClientTests : ServerTest
     {
         var (glutton, bystander) = (Host.SignIn("glutton"), Host.SignIn("bystander"));
         var tablesBytes = glutton.Part(ELoginDataReceivedStatus.Item).ToString().Length;
-        for (var asked = 0; asked < 64_000_000 / tablesBytes; asked++)
-        {
-            glutton.Send(new MessageFrame(MessageType.LoginData,
-                TestClient.Body(("LoginDataType", ELoginDataReceivedStatus.Item))));
+        for (var asked = 0; asked < 64_000_000 / tablesBytes && glutton.TrySend(tablesRequest); asked++)
             bystander.Refresh();
-        }
 
         glutton.AssertCutOff();
     }
+
+    [Fact]
+    public void Past_the_cap_on_all_unsent_bytes_the_slowest_reader_is_cut_off_and_the_others_are_served()
+    {
+        const int Megabyte = 1024 * 1024;
+        using var host = new TestServer(options => options with { MaxUnsentBytes = 8 * Megabyte });
+        var (honest, sipper) = (host.SignIn("honest"), host.SignIn("sipper"));
+        TestClient[] gluttons = [host.SignIn("glutton"), host.SignIn("another glutton")];
+        var tableBytes = FrameCodec.Encode(
+            new MessageFrame(MessageType.LoginData, honest.Part(ELoginDataReceivedStatus.Item)), FrameCodec.MaxBytesToClient).Length;
+
+        // Each asks for less than one connection may hold, so that only the cap on them all can cut one off.
+        var sipped = askForTables(sipper, Megabyte / tableBytes);
+        foreach (var glutton in gluttons)
+            askForTables(glutton, 12 * Megabyte / tableBytes);
+
+        var cut = host.AwaitNews(line => line.StartsWith("Cut off", StringComparison.Ordinal));
+        gluttons.Single(glutton => cut.Contains(glutton.Address, StringComparison.Ordinal)).AssertCutOff();
+        Assert.Equal(sipped, sipper.TakeUnasked().Count(frame => frame is MessageFrame { Type: MessageType.LoginData }));
+        Assert.Equal(honest.User.UserId, honest.Refresh().UserId);
+
+        int askForTables(TestClient asker, int times)
+        {
+            var asked = 0;
+            for (; asked < times && asker.TrySend(tablesRequest); asked++)
+                honest.Refresh();
+            return asked;
+        }
+    }
+
+    [Fact]
+    public void An_address_with_all_its_connections_open_is_turned_away_until_one_closes()
+    {
+        using var host = new TestServer(options => options with { MaxConnectionsPerAddress = 2 });
+        var (stayer, leaver) = (host.SignIn("stayer"), host.SignIn("leaver"));
+
+        Assert.ThrowsAny<IOException>(() => host.Connect("newcomer"));
+        host.AwaitNews(line => line.StartsWith("Turning away connections from 127.0.0.1", StringComparison.Ordinal));
+        Assert.Equal(stayer.User.UserId, stayer.Refresh().UserId);
+
+        // The server frees the place once it has seen the connection end, which the client cannot tell.
+        leaver.Dispose();
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        TestClient? newcomer;
+        while ((newcomer = tryConnect()) is null)
+            timeout.Token.ThrowIfCancellationRequested();
+        Assert.Equal((int)EServerResponse.Ok, newcomer.Login().Int("Status"));
+
+        TestClient? tryConnect()
+        {
+            try
+            {
+                return host.Connect("newcomer");
+            }
+            catch (IOException)
+            {
+                return null;
+            }
+        }
+    }
+
+    static MessageFrame tablesRequest =>
+        new(MessageType.LoginData, TestClient.Body(("LoginDataType", ELoginDataReceivedStatus.Item)));
 
     TestClient wellOff(string device)
     {

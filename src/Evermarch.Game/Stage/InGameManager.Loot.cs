@@ -6,18 +6,17 @@ public sealed partial class InGameManager
     const float LootLineSeconds = 0.7f, ItemTextDelay = 0.3f;
 
     List<ItemInstance>? loots;
-    double goldGain, gameStartTime;
+    // Kept for the whole run, through every sign-in and reconnection.
+    double goldGain;
 
-    /// <summary>Gold from kills per minute of game time, since the login.</summary>
-    public double GoldGain => Math.Truncate(goldGain / Math.Max(1, (Time.GameTime - gameStartTime) / 60));
+    /// <summary>Gold from kills per minute of game time, since the game started.</summary>
+    public double GoldGain => Math.Truncate(goldGain / Math.Max(1, Time.GameTime / 60));
 
     // The oldest line first.
     Queue<LootLine> lootMessages =>
         field ??= new(App.Scene.Find("ItemLootPanel").GetAllInChildren<Label>().Select(label => new LootLine(label)));
 
     bool isHundredthBossWave => SpawnIndex == LastWave && FormularManager.IsHundredStage(ndb.UserData.CurrentStage);
-
-    public void ResetGoldGain() => (goldGain, gameStartTime) = (0, Time.GameTime);
 
     public void AddGoldGain(double value)
     {

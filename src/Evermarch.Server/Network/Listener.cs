@@ -10,14 +10,17 @@ sealed class Listener : IAsyncDisposable
     static readonly TimeSpan PauseAfterFailedAccept = TimeSpan.FromMilliseconds(100);
 
     readonly TcpListener listener;
-    readonly Action<string> logError;
+    readonly ServerOptions options;
     readonly Func<Socket, CancellationToken, Task> serve;
     readonly CancellationTokenSource stop = new();
+    readonly Dictionary<IPAddress, int> openFrom = [];
+    readonly HashSet<IPAddress> turnedAway = [];
     readonly Task running;
 
-    public Listener(IPEndPoint endPoint, Action<string> logError, Func<Socket, CancellationToken, Task> serve)
+    /// <param name="options">The limit of connections from one address, and the logs.</param>
+    public Listener(IPEndPoint endPoint, ServerOptions options, Func<Socket, CancellationToken, Task> serve)
     {
-        this.logError = logError;
+        this.options = options;
         this.serve = serve;
         listener = new TcpListener(endPoint);
         try
@@ -55,7 +58,10 @@ sealed class Listener : IAsyncDisposable
             {
                 var socket = await listener.AcceptSocketAsync(stop.Token);
                 peers.RemoveAll(peer => peer.IsCompleted);
-                peers.Add(Task.Run(() => serveAsync(socket)));
+                if (tryAdmit(socket) is { } address)
+                    peers.Add(Task.Run(() => serveAsync(socket, address)));
+                else
+                    socket.Dispose();
             }
             catch (SocketException)
             {
@@ -71,7 +77,44 @@ sealed class Listener : IAsyncDisposable
         await Task.WhenAll(peers);
     }
 
-    async Task serveAsync(Socket socket)
+    // One address cannot take all the sockets, tasks and buffers that the server has for its peers.
+    IPAddress? tryAdmit(Socket socket)
+    {
+        var address = ((IPEndPoint)socket.RemoteEndPoint!).Address;
+        address = address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+        bool isNews;
+        lock (openFrom)
+        {
+            var open = openFrom.GetValueOrDefault(address);
+            if (open < options.MaxConnectionsPerAddress)
+            {
+                openFrom[address] = open + 1;
+                return address;
+            }
+
+            // Once until the address has room again, or a peer that dials in a loop would flood the log.
+            isNews = turnedAway.Add(address);
+        }
+
+        if (isNews)
+            options.LogInfo($"Turning away connections from {address}, which has {options.MaxConnectionsPerAddress} open.");
+        return null;
+    }
+
+    void release(IPAddress address)
+    {
+        lock (openFrom)
+        {
+            var open = openFrom[address] - 1;
+            if (open == 0)
+                openFrom.Remove(address);
+            else
+                openFrom[address] = open;
+            turnedAway.Remove(address);
+        }
+    }
+
+    async Task serveAsync(Socket socket, IPAddress address)
     {
         try
         {
@@ -82,11 +125,12 @@ sealed class Listener : IAsyncDisposable
         {
             // Whatever went wrong, losing the connection makes the client sign in again and reload what was committed.
             if (!IsPeerFailure(e))
-                logError($"The server failed while serving a connection: {e}");
+                options.LogError($"The server failed while serving a connection: {e}");
         }
         finally
         {
             socket.Dispose();
+            release(address);
         }
     }
 }

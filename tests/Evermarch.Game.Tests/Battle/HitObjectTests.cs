@@ -93,6 +93,18 @@ public class HitObjectTests
     }
 
     [Fact]
+    public void A_heros_thrust_strikes_its_area_also_when_the_order_names_no_target()
+    {
+        using var arena = Arena.Quiet();
+        var (within, beyond) = (arena.Dummy(1.5f), arena.Dummy(4));
+
+        arena.Hit(arena.Rook, within, type: EProjectileType.Fx_Damage_physicsB1, change: order => order with { Target = null },
+            from: within.ActualDamagePos);
+
+        Assert.Equal((true, 0), (Arena.LossOf(within) > 0, Arena.LossOf(beyond)));
+    }
+
+    [Fact]
     public void A_reused_impact_effect_does_not_hit_its_old_target()
     {
         using var arena = Arena.Quiet();

@@ -63,6 +63,19 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void Gold_per_minute_counts_from_the_start_of_the_game_also_after_a_reconnection()
+    {
+        const double Hoard = 6e9;
+        using var player = Player.SignedIn();
+        InGameManager.Instance.AddGoldGain(Hoard);
+
+        player.LoseReplies();
+
+        var minutes = Math.Max(1, Time.GameTime / 60);
+        Assert.InRange(InGameManager.Instance.GoldGain, Math.Truncate(Hoard / minutes), 2 * Hoard);
+    }
+
+    [Fact]
     public void The_ranking_waits_and_then_lists_the_best_fifty_above_the_players_own_place()
     {
         using var player = Player.SignedIn().Click("StageRankingButton").See("StageRankingPanel/Throbber", seconds: 0);

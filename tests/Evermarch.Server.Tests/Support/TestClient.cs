@@ -17,11 +17,16 @@ sealed class TestClient : IDisposable
         this.device = device;
         var socket = new TcpClient { NoDelay = true };
         socket.Connect(IPAddress.Loopback, port);
+        var local = (IPEndPoint)socket.Client.LocalEndPoint!;
+        Address = $"{new IPEndPoint(local.Address.MapToIPv4(), local.Port)}";
         Stream = PinnedTls.ConnectAsync(socket.GetStream(), publicKey, CancellationToken.None).GetAwaiter().GetResult();
         Send(new HelloFrame(utcOffsetMinutes));
     }
 
     public Stream Stream { get; }
+
+    /// <summary>The client's address and port, as the server's log gives them.</summary>
+    public string Address { get; }
 
     /// <summary>The player's own record, as last received.</summary>
     public UserData User { get; private set; } = new();
@@ -122,6 +127,20 @@ sealed class TestClient : IDisposable
     public MessageBody TakePush(string type) => TakeUnasked().OfType<MessageFrame>().Single(push => push.Type == type).Body;
 
     public void Send(Frame frame) => Stream.Write(FrameCodec.Encode(frame, FrameCodec.MaxBytesToServer));
+
+    /// <summary>Sends, unless the server has reset the connection, as it may once it has cut it off.</summary>
+    public bool TrySend(Frame frame)
+    {
+        try
+        {
+            Send(frame);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Reads until the server has ended the connection.</summary>
     public void AssertCutOff() => Assert.ThrowsAny<IOException>(() => receiveUntil(_ => false));

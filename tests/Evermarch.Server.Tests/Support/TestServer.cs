@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Threading.Channels;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Evermarch.Server.Tests;
@@ -8,10 +9,19 @@ sealed class TestServer : IDisposable
 {
     public static readonly DateTimeOffset WednesdayNoon = new(2030, 3, 6, 12, 0, 0, TimeSpan.Zero);
 
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly Func<ServerOptions, ServerOptions> tune;
     readonly ConcurrentQueue<string> errors = [];
+    readonly Channel<string> news = Channel.CreateUnbounded<string>();
     readonly List<TestClient> clients = [];
 
-    public TestServer() => Server = Start();
+    /// <param name="tune">Changes to the options that every test server has.</param>
+    public TestServer(Func<ServerOptions, ServerOptions>? tune = null)
+    {
+        this.tune = tune ?? (options => options);
+        Server = Start();
+    }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("evermarch-server-").FullName;
 
@@ -19,8 +29,28 @@ sealed class TestServer : IDisposable
 
     public GameServer Server { get; private set; }
 
-    public GameServer Start() =>
-        GameServer.Start(new ServerOptions { DataDirectory = Folder, Time = Clock, Seed = 7, LogError = errors.Enqueue });
+    // Every client of a test comes from the same address.
+    public GameServer Start() => GameServer.Start(tune(new ServerOptions
+    {
+        DataDirectory = Folder,
+        Time = Clock,
+        Seed = 7,
+        MaxConnectionsPerAddress = int.MaxValue,
+        LogError = errors.Enqueue,
+        LogInfo = line => news.Writer.TryWrite(line),
+    }));
+
+    /// <summary>Waits for the server to log a line that <paramref name="isAwaited"/>, passing over the others.</summary>
+    public string AwaitNews(Func<string, bool> isAwaited)
+    {
+        using var timeout = new CancellationTokenSource(Patience);
+        while (true)
+        {
+            var line = news.Reader.ReadAsync(timeout.Token).AsTask().GetAwaiter().GetResult();
+            if (isAwaited(line))
+                return line;
+        }
+    }
 
     public void Restart()
     {

@@ -74,6 +74,8 @@ public sealed class FightReferee : Singleton<FightReferee>
             case GameMode.PvP:
                 if (isMutual)
                     epm.PvPEnemyPetEntityBase?.Flee();
+                else
+                    epm.PvPEnemyPetEntityBase?.NPCSpeak(ESpeechType.Pet_Victory, odd: 1, time: 2);
                 RequestPvPResult(isMutual ? EPvPResult.Draw : EPvPResult.Lose);
                 break;
         }

@@ -54,7 +54,6 @@ public sealed partial class LoginManager
             preparePools();
         AdRewardManager.Instance.CheckSavedSpeed();
         SoundManager.Instance.CheckTempButtonClickSoundDisable();
-        igm.ResetGoldGain();
         igm.StartNewStage(GameMode.Normal, isFirst: true, skipCameraTransition: false);
         lsm.IncreaseLoadingBar(0.8f);
     }

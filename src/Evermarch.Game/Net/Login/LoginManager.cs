@@ -88,6 +88,7 @@ public sealed partial class LoginManager : Overlay<LoginManager>
     {
         if (!isReconnect)
             lsm.HidePopup(false);
+        showStatus("LoginConnectedToServer");
         ncm.StopRetrying();
         showStatus("LoginSelectAuthType");
 

@@ -67,7 +67,6 @@ public sealed partial class ItemManager : Panel<ItemManager>
         uiSkeletonManager.SetActive(true);
         charPortraits.Fill();
         notifyPortraits();
-        ToggleNotificationIcon(false);
     }
 
     protected override void OnCloseButton()

@@ -9,6 +9,7 @@ public sealed class BottomTabManager : Overlay<BottomTabManager>
         [("Character", "heroes"), ("Item", "items"), ("Store", "store"), ("PvP", "pvp"), ("Dungeon", "dungeon")];
 
     readonly Dictionary<Button, PanelAnimator> menuDic = [];
+    readonly Dictionary<string, SceneObject> redIconDic = [];
 
     public bool IsAllHidden => !menuDic.Values.Any(panel => panel.IsVisible);
 
@@ -55,6 +56,8 @@ public sealed class BottomTabManager : Overlay<BottomTabManager>
         {
             var button = Find<Button>($"{name}Button");
             button.Clicked += () => open(name, button);
+            if (button.Object.FindOrNull("NotificationIcon") is { } redIcon)
+                redIconDic[name] = redIcon;
             var panel = App.Scene.Find($"{name}Panel").Get<PanelAnimator>();
             menuDic[button] = panel;
             panel.ShowStarted += markOpenTab;
@@ -87,6 +90,8 @@ public sealed class BottomTabManager : Overlay<BottomTabManager>
             return;
         }
 
+        // The features light the dots; opening the tab is what puts each out.
+        redIconDic.GetValueOrDefault(name)?.SetActive(false);
         var opened = menuDic[button];
         opened.Object.SetActive(true);
         opened.Show(instant: true);

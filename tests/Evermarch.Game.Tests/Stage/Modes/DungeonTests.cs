@@ -42,6 +42,19 @@ public sealed class DungeonTests : IDisposable
     }
 
     [Fact]
+    public void The_panel_takes_its_day_from_the_server_and_not_from_the_device()
+    {
+        player.ComeBackAfter(TimeSpan.FromDays(1)).Line.DelayFrames = 10;
+
+        player.Click("DungeonButton").Frames(5);
+        Assert.Equal("", player.Read("DungeonNameText"));
+
+        player.Frames(10);
+        Assert.Equal(Localization.Get("DungeonName_Thursday"), player.Read("DungeonNameText"));
+        Assert.False(player.Sees("ThursdayBar/ActiveImage"));
+    }
+
+    [Fact]
     public void Locked_steps_of_an_open_difficulty_can_be_seen_but_not_entered()
     {
         var entries = player.Overhear(MessageType.DungeonEnter);

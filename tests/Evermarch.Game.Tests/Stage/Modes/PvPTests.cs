@@ -149,6 +149,21 @@ public sealed class PvPTests : IDisposable
     }
 
     [Fact]
+    public void A_quest_that_the_player_lacks_leaves_its_row_empty()
+    {
+        // Neither daily nor weekly: the merge drops the quest that the server sends.
+        var ndb = NetLocalDBManager.Instance;
+        ndb.QuestBases[(long)EQuestType.PlayPvPDaily5OnPvPTab].PeriodType = -1;
+        ndb.DailyQuests.Remove((long)EQuestType.PlayPvPDaily5OnPvPTab);
+
+        player.Click("PvPPanel/MenuCloseButton").Wait(0.5).Click("PvPButton").Wait(0.2);
+
+        Assert.Equal(["[0/3]", "", "[0/30]"], Enumerable.Range(0, 3).Select(row => player.Read($"PvPQuestBar[{row}]/ProgressText")));
+        Assert.Equal("", player.Read("PvPQuestBar[1]/DescriptionText"));
+        Assert.False(player.CanClick("PvPQuestBar[1]/ReceiveButton"));
+    }
+
+    [Fact]
     public void Another_account_can_be_the_opponent_and_finds_the_duel_in_its_history()
     {
         const int TicketPacks = 8;

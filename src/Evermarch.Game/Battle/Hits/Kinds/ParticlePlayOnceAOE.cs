@@ -13,12 +13,11 @@ public sealed class ParticlePlayOnceAOE : ProjectileBase
     {
         faceLikeCaster();
         startWait(AliveTime);
-        if (Order.Target is not { } target)
-            return;
 
+        // The thrust strikes whatever stands in its way, whether or not its target still does.
         if (senderEntityBase.IsPlayer && igm.GameMode != GameMode.PvP && !skillData.IsAllowMultiHit)
             thrust();
-        else
+        else if (Order.Target is { } target)
             ApplyEffect(target);
     }
 

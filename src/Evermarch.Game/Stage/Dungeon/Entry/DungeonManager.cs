@@ -42,12 +42,11 @@ public sealed partial class DungeonManager() : ModeLobby<DungeonManager>("Dungeo
         initSkeletonModel();
     }
 
-    // The device's clock fills the screen until the server has said what day it is.
+    // The server says what day it is; a device's clock may be set to any day the player likes.
     protected override void OnOpen()
     {
         base.OnOpen();
         enterButton.Interactable = true;
-        showDay(Time.LocalNow.DayOfWeek);
         NetClientManager.Instance.RequestDungeonGetServerTime(onServerTime);
     }
 
@@ -82,9 +81,7 @@ public sealed partial class DungeonManager() : ModeLobby<DungeonManager>("Dungeo
         if (!IsVisible)
             return;
 
-        var serverDay = Time.ToLocal(new DateTime(utcTicks)).DayOfWeek;
-        if (serverDay != today || savedLevel != DungeonLevel.HighestOpenOn(DayOfWeek))
-            showDay(serverDay);
+        showDay(Time.ToLocal(new DateTime(utcTicks)).DayOfWeek);
     }
 
     bool isFree(DayOfWeek day) => today == DayOfWeek.Sunday || today == day;

@@ -83,11 +83,29 @@ public sealed partial class PvPManager() : ModeLobby<PvPManager>("PvPButton")
         winRatioText.Text = PvPTexts.WinRatio(ndb.PvPWinRatio!);
         scoreText.Text = PvPTexts.Score(rank);
 
-        pvpQuestBars[0].SetValue(ndb.DailyQuests[(long)EQuestType.PlayPvPDaily3OnPvPTab]);
-        pvpQuestBars[1].SetValue(ndb.DailyQuests[(long)EQuestType.PlayPvPDaily5OnPvPTab]);
-        pvpQuestBars[2].SetValue(ndb.WeeklyQuests[(long)EQuestType.PlayPvPWeekly3OnPvPTab]);
+        ShowQuests();
         foreach (var bar in pvpRewardBars)
             bar.SetValue(reward);
+    }
+
+    /// <summary>Writes the three quest rows from the merged quests. A quest that the player lacks leaves its row empty.</summary>
+    public void ShowQuests()
+    {
+        showQuest(pvpQuestBars[0], ndb.DailyQuests, EQuestType.PlayPvPDaily3OnPvPTab);
+        showQuest(pvpQuestBars[1], ndb.DailyQuests, EQuestType.PlayPvPDaily5OnPvPTab);
+        showQuest(pvpQuestBars[2], ndb.WeeklyQuests, EQuestType.PlayPvPWeekly3OnPvPTab);
+    }
+
+    static void showQuest(PvPQuestBar bar, Dictionary<long, Quest> quests, EQuestType type)
+    {
+        if (quests.TryGetValue((long)type, out var quest))
+        {
+            bar.SetValue(quest);
+            return;
+        }
+
+        Log.Warning($"The player has no quest {type}; its row in the arena stays empty.");
+        bar.Clear();
     }
 
     void loadEnemy()

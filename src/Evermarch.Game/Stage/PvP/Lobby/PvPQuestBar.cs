@@ -31,6 +31,16 @@ public sealed class PvPQuestBar() : PvPPrizeBar("ReceiveButton")
         Object.Find<Slider>("QuestProgress").FillImage.Fill = (float)value.CurrentCount / row.MaxCount;
     }
 
+    public void Clear()
+    {
+        quest = null;
+        ShowProgress("", canClaim: false);
+        ShowNoPrize();
+        Object.Find<Label>("DescriptionText").Text = "";
+        Object.Find<Image>("QuestIcon").Sprite = null;
+        Object.Find<Slider>("QuestProgress").FillImage.Fill = 0;
+    }
+
     protected override void Claim()
     {
         if (!canClaim)
@@ -40,13 +50,7 @@ public sealed class PvPQuestBar() : PvPPrizeBar("ReceiveButton")
         Button.Interactable = false;
 
         // A reply goes to the row that asked last, so every row is written again from the merged quests.
-        NetClientManager.Instance.RequestQuestReceiveReward(new QuestReceiveRequest { QuestId = quest!.Id }, _ => refreshAll());
-    }
-
-    void refreshAll()
-    {
-        var ndb = NetLocalDBManager.Instance;
-        foreach (var bar in Object.Parent!.GetAllInChildren<PvPQuestBar>())
-            bar.SetValue(ndb.DailyQuests.GetValueOrDefault(bar.quest!.QuestType) ?? ndb.WeeklyQuests[bar.quest.QuestType]);
+        NetClientManager.Instance.RequestQuestReceiveReward(
+            new QuestReceiveRequest { QuestId = quest!.Id }, _ => PvPManager.Instance.ShowQuests());
     }
 }
