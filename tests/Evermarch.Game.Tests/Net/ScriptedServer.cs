@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Authentication;
+using System.Threading.Channels;
 
 namespace Evermarch.Game.Tests.Net;
 
@@ -10,7 +11,7 @@ sealed class ScriptedServer : IDisposable
 {
     readonly ServerKey key = ServerKey.Create();
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    volatile Stream? client;
+    volatile Line? client;
 
     public ScriptedServer()
     {
@@ -35,9 +36,14 @@ sealed class ScriptedServer : IDisposable
 
     public void Push(Frame frame) => PushBytes(FrameCodec.Encode(frame, FrameCodec.MaxBytesToClient));
 
-    public void PushBytes(byte[] bytes) => client!.Write(bytes);
+    public void PushBytes(byte[] bytes)
+    {
+        if (client?.TrySend(bytes) != true)
+            throw new InvalidOperationException("No client is on the line");
+    }
 
-    public void HangUp() => client?.Dispose();
+    /// <summary>Lets what was pushed or answered leave, then closes the line, before it returns.</summary>
+    public void HangUp() => client?.HangUp();
 
     public void Dispose()
     {
@@ -58,20 +64,26 @@ sealed class ScriptedServer : IDisposable
 
     async Task serveAsync(Stream transport)
     {
+        Line? line = null;
         try
         {
-            await using var stream = await PinnedTls.AcceptAsync(transport, key, CancellationToken.None);
-            while (await FrameCodec.ReadAsync(stream, FrameCodec.MaxBytesToServer) is { } frame)
+            line = new Line(await PinnedTls.AcceptAsync(transport, key, CancellationToken.None));
+            while (await FrameCodec.ReadAsync(line.Stream, FrameCodec.MaxBytesToServer) is { } frame)
             {
                 if (frame is HelloFrame)
-                    client = stream;
+                    client = line;
                 if (answerTo(frame) is { } answer)
-                    await stream.WriteAsync(FrameCodec.Encode(answer, FrameCodec.MaxBytesToClient));
+                    line.TrySend(FrameCodec.Encode(answer, FrameCodec.MaxBytesToClient));
             }
         }
         catch (Exception e) when (e is IOException or AuthenticationException or ObjectDisposedException)
         {
             // One side hung up.
+        }
+        finally
+        {
+            if (line is not null)
+                await line.CloseAsync();
         }
     }
 
@@ -84,5 +96,56 @@ sealed class ScriptedServer : IDisposable
         return frame is MessageFrame(var type, var body) && Replies.TryGetValue(type, out var reply)
             ? new MessageFrame(type, reply(body))
             : null;
+    }
+
+    /// <summary>
+    /// One client's stream. Answers and pushes come from different threads, so they share a queue with a single writer:
+    /// a stream takes one write at a time.
+    /// </summary>
+    sealed class Line
+    {
+        readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+        readonly Task writing;
+
+        public Line(Stream stream)
+        {
+            Stream = stream;
+            writing = writeAsync();
+        }
+
+        public Stream Stream { get; }
+
+        /// <summary>Queues the bytes, unless the line is closing.</summary>
+        public bool TrySend(byte[] bytes) => outgoing.Writer.TryWrite(bytes);
+
+        public void HangUp()
+        {
+            if (!CloseAsync().Wait(Lockstep.Patience))
+                throw new TimeoutException("The client has stopped reading, so the server cannot hang up.");
+        }
+
+        /// <summary>Ends the line after what is already queued.</summary>
+        public Task CloseAsync()
+        {
+            outgoing.Writer.TryComplete();
+            return writing;
+        }
+
+        async Task writeAsync()
+        {
+            try
+            {
+                await foreach (var bytes in outgoing.Reader.ReadAllAsync())
+                    await Stream.WriteAsync(bytes);
+            }
+            catch (Exception e) when (e is IOException or ObjectDisposedException)
+            {
+                // The client hung up first.
+            }
+            finally
+            {
+                await Stream.DisposeAsync();
+            }
+        }
     }
 }
