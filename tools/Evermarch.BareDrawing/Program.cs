@@ -5,8 +5,8 @@ using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 
 // The cost of drawing with nothing of the game in it: the same window, the same drawing library on its GL context, and a
-// frame of about the game's weight. What the game adds is measured against this.
-// Given how many seconds to leave out at the start and how many to measure after them.
+// fixed frame of translucent bands and turning pictures. What the game costs is measured against this.
+// It is given how many seconds to leave out at the start, and how many to measure after them.
 var (skip, seconds) = args is [var first, var second] ? (int.Parse(first), int.Parse(second)) : (10, 60);
 using var window = new BareDrawing(TimeSpan.FromSeconds(skip), TimeSpan.FromSeconds(skip + seconds));
 window.Run();
@@ -90,6 +90,7 @@ sealed partial class BareDrawing : Game
         if (frameStart > skip)
             milliseconds.Add((float)(clock.Elapsed - frameStart).TotalMilliseconds);
 
+        // The game's own pace and wait, so that the driver gets the same rest between frames.
         var now = clock.Elapsed;
         nextFrame += TimeSpan.FromSeconds(1.0 / FrameRate);
         if (nextFrame > now)
