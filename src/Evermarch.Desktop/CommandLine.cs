@@ -24,7 +24,7 @@ static class CommandLine
         var server = option("--server", "HOST[:PORT]", "Join a server that runs elsewhere.", parseEndPoint);
         var serverKey = option("--server-key", "HEX", "That server's public key, as it prints it at its start.", parseKey);
         var announcements = option("--announcements", "URL", "The address of the announcement service.", parseUrl);
-        var frameStats = new Option<bool>("--frame-stats") { Description = "Print how long the frames took, on exit." };
+        var frameStats = new Option<bool>("--frame-stats") { Description = "Print how long the frames took, on exit; SIGUSR1 starts counting afresh." };
 
         var command = new RootCommand("Evermarch, an idle role-playing game.")
         {

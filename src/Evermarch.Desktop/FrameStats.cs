@@ -8,12 +8,21 @@ sealed class FrameStats
 {
     readonly List<float> milliseconds = [];
     TimeSpan? firstFrame;
+    volatile bool isRestartAsked;
 
     public void Add(TimeSpan frame)
     {
         firstFrame ??= DateTime.Now - Process.GetCurrentProcess().StartTime;
+        if (isRestartAsked)
+        {
+            isRestartAsked = false;
+            milliseconds.Clear();
+        }
         milliseconds.Add((float)frame.TotalMilliseconds);
     }
+
+    /// <summary>Any thread may ask: the frames so far are forgotten, so that a measurement can leave out the start-up.</summary>
+    public void Restart() => isRestartAsked = true;
 
     public string ToJson()
     {

@@ -11,6 +11,9 @@ sealed class LaunchException(string message) : Exception(message);
 
 static class Program
 {
+    // SIGUSR1 on Linux: a measurement asks the frame statistics to start afresh once the game is where it should be.
+    const PosixSignal UserSignal = (PosixSignal)10;
+
     static int Main(string[] args) => CommandLine.Run(args, options =>
     {
         try
@@ -39,6 +42,11 @@ static class Program
             using var window = new GameHost(() => launch(options, starting.GetAwaiter().GetResult()), stats);
             using var onInterrupt = quitOn(PosixSignal.SIGINT, window);
             using var onTerminate = quitOn(PosixSignal.SIGTERM, window);
+            using var onRestart = stats is null ? null : PosixSignalRegistration.Create(UserSignal, context =>
+            {
+                context.Cancel = true;
+                stats.Restart();
+            });
             window.Play();
         }
         finally
