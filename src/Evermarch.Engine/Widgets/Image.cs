@@ -44,7 +44,13 @@ public sealed class Image : Widget
         if (FillMode == FillMode.Ring)
         {
             area.Inflate(-RingWidth / 2, -RingWidth / 2);
-            context.Canvas.DrawArc(area, -90, 360 * Fill, useCenter: false, context.Stroke(Color, RingWidth));
+            var paint = context.Stroke(Color, RingWidth);
+            // A closed ring is drawn as an oval: the GPU draws that outright, where a full sweep of an arc
+            // would be rendered as a path, into a mask of its own, every frame.
+            if (Fill < 1)
+                context.Canvas.DrawArc(area, -90, 360 * Fill, useCenter: false, paint);
+            else
+                context.Canvas.DrawOval(area, paint);
         }
         else if (Surface is not null && FillMode == FillMode.Horizontal && area.Width * Fill >= area.Height)
         {
