@@ -16,6 +16,11 @@ sealed class SpriteAtlas(GRContext gpu)
     // Each copy costs the driver an upload, so after a fresh start the rasters in use move in over a few frames.
     const int MostAdmittedInAFrame = 32;
 
+    // The GPU samples a picture that lands unscaled on whole pixels without smoothing, and pictures sampled in two ways
+    // cannot share a draw, so a run of sprites would be cut into a draw for each. Far less than a pixel to the side,
+    // no picture lands exactly, and the whole run stays one draw.
+    const float OffGrid = 1f / 4096;
+
     readonly SKSurface surface =
         SKSurface.Create(gpu, budgeted: false, new SKImageInfo(Width, Height, SKColorType.Rgba8888));
     readonly SKPaint overwrite = new() { BlendMode = SKBlendMode.Src };
@@ -51,6 +56,7 @@ sealed class SpriteAtlas(GRContext gpu)
         if (places.TryGetValue(raster, out var place))
         {
             source.Offset(place);
+            area.Offset(OffGrid, 0);
             canvas.DrawImage(sheet, source, area, DrawContext.Smooth, paint);
             return true;
         }
