@@ -5,7 +5,7 @@ namespace Evermarch.Game.Battle;
 /// <summary>The bubble in which a fighter speaks. It stays inside the view, with its tail on the speaker.</summary>
 public sealed class SpeechBubble : FieldOverlay
 {
-    const float WidestLine = 210, TailHeight = 11, TailHalfWidth = 8, Corner = 11;
+    const float WidestLine = 210, TailHeight = 11, TailHalfWidth = 8, Corner = 11, InkWidth = 8, RimWidth = 4;
     const float PopSeconds = 0.16f, BesideGap = 46;
 
     // The battle screen has buttons down both sides.
@@ -93,23 +93,34 @@ public sealed class SpeechBubble : FieldOverlay
         var area = body;
         canvas.Scale(float.Lerp(0.5f, 1, Ease.OutBack.At(Math.Min((float)(Time.GameTime - shownAt) / PopSeconds, 1))));
 
-        drawShape(canvas, area, context.Stroke(Theme.Ink, 8));
-        drawShape(canvas, area, context.Stroke(Rim, 4));
-        drawShape(canvas, area, context.Fill(Plate));
+        drawShape(canvas, area, InkWidth, context.Fill(Theme.Ink));
+        drawShape(canvas, area, RimWidth, context.Fill(Rim));
+        drawShape(canvas, area, 0, context.Fill(Plate));
         speechText.Draw(context, SKRect.Inflate(area, 1 - Padding.X, 1 - Padding.Y), isHostile ? Theme.RedText : Color.White);
     }
 
     bool outranks(SpeechBubble other) =>
         (!isHostile, shownAt, Object.Position.X).CompareTo((!other.isHostile, other.shownAt, other.Object.Position.X)) > 0;
 
-    // The tail is a square on its corner, half of it behind the body.
-    void drawShape(SKCanvas canvas, SKRect area, SKPaint paint)
+    // The tail is a square on its corner, half of it behind the body. Each layer is the shape grown by its width, with
+    // rounded corners, and the next one covers all but its edge. The tail is grown as two crossed bars and a disc on
+    // each corner: the GPU draws those outright, where a turned outline would have to be rendered as a path.
+    void drawShape(SKCanvas canvas, SKRect area, float width, SKPaint paint)
     {
-        canvas.DrawRoundRect(area, Corner, Corner, paint);
+        var grow = width / 2;
+        canvas.DrawRoundRect(SKRect.Inflate(area, grow, grow), Corner + grow, Corner + grow, paint);
         canvas.Save();
         canvas.Translate(IsBeside ? new SKPoint(area.Left, 0) : new SKPoint(0, area.Bottom));
         canvas.RotateDegrees(IsBeside ? 135 : 45);
-        canvas.DrawRect(SKRect.Create(-TailHalfWidth, -TailHalfWidth, 1.6f * TailHalfWidth, 1.6f * TailHalfWidth), paint);
+        var tail = SKRect.Create(-TailHalfWidth, -TailHalfWidth, 1.6f * TailHalfWidth, 1.6f * TailHalfWidth);
+        canvas.DrawRect(SKRect.Inflate(tail, grow, 0), paint);
+        if (grow > 0)
+        {
+            canvas.DrawRect(SKRect.Inflate(tail, 0, grow), paint);
+            foreach (var corner in (ReadOnlySpan<SKPoint>)[new(tail.Left, tail.Top), new(tail.Right, tail.Top),
+                new(tail.Left, tail.Bottom), new(tail.Right, tail.Bottom)])
+                canvas.DrawCircle(corner, grow, paint);
+        }
         canvas.Restore();
     }
 
