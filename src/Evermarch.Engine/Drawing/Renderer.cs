@@ -63,8 +63,17 @@ sealed class RendererList
         collect(camera);
         var saved = context.Canvas.Save();
         camera.Aim(context.Canvas);
+        var isPastBackdrop = false;
         foreach (var renderer in inView)
+        {
+            // The landscape covers the whole field several deep, so the driver gets on with it while the rest is recorded.
+            if (!isPastBackdrop && renderer.Layer > SortingLayer.Backdrop)
+            {
+                isPastBackdrop = true;
+                (context.Canvas.Context as GRContext)?.Flush();
+            }
             renderer.DrawInPlace(context);
+        }
         context.Canvas.RestoreToCount(saved);
     }
 
