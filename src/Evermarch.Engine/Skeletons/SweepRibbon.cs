@@ -11,6 +11,7 @@ public sealed class SweepRibbon(SkeletonAnimation skeleton, Clip clip) : Rendere
     const int Samples = 20;
     const float LingerSeconds = 0.13f;
 
+    readonly CrescentMesh crescents = new(Samples, layers: 3);
     Pose? pose;
     float? pausedAt;
 
@@ -51,24 +52,11 @@ public sealed class SweepRibbon(SkeletonAnimation skeleton, Clip clip) : Rendere
         }
 
         var colour = data.PaletteColour("trail") ?? Color.White;
-        fillCrescent(context, inner, outer, breadth: 1, colour.WithAlpha(0.35f));
-        fillCrescent(context, inner, outer, breadth: 0.55f, colour.WithAlpha(0.6f));
-        fillCrescent(context, inner, outer, breadth: 0.22f, Color.White.WithAlpha(0.95f));
-    }
-
-    static void fillCrescent(DrawContext context, Span<SKPoint> inner, Span<SKPoint> outer, float breadth, Color colour)
-    {
-        using var outline = new SKPathBuilder();
-        outline.MoveTo(outer[0]);
-        foreach (var point in outer)
-            outline.LineTo(point);
-        for (var i = Samples - 1; i > 0; i--)
-        {
-            var depth = breadth * MathF.Pow(i / (Samples - 1f), 1.5f);
-            outline.LineTo(float.Lerp(outer[i].X, inner[i].X, depth), float.Lerp(outer[i].Y, inner[i].Y, depth));
-        }
-
-        using var path = outline.Detach();
-        context.Canvas.DrawPath(path, context.Fill(colour));
+        var m = context.Canvas.TotalMatrix;
+        var pixel = 1 / MathF.Sqrt(MathF.Abs(m.ScaleX * m.ScaleY - m.SkewX * m.SkewY));
+        crescents.Lay(0, inner, outer, breadth: 1, colour.WithAlpha(0.35f), pixel);
+        crescents.Lay(1, inner, outer, breadth: 0.55f, colour.WithAlpha(0.6f), pixel);
+        crescents.Lay(2, inner, outer, breadth: 0.22f, Color.White.WithAlpha(0.95f), pixel);
+        crescents.Draw(context.Canvas, context.Fill(Color.White));
     }
 }
