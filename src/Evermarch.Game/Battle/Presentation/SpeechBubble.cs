@@ -91,7 +91,7 @@ public sealed class SpeechBubble : FieldOverlay
             return;
 
         var area = body;
-        canvas.Scale(float.Lerp(0.5f, 1, Ease.OutBack.At(Math.Min((float)(Time.GameTime - shownAt) / PopSeconds, 1))));
+        canvas.Scale(OnSizeStep(float.Lerp(0.5f, 1, Ease.OutBack.At(Math.Min((float)(Time.GameTime - shownAt) / PopSeconds, 1)))));
 
         drawShape(canvas, area, InkWidth, context.Fill(Theme.Ink));
         drawShape(canvas, area, RimWidth, context.Fill(Rim));

@@ -13,10 +13,6 @@ public sealed class TextEffect : FieldOverlay
     const float Rise = 28;
     const float PixelsPerFontPoint = 0.66f;
 
-    // Glyphs are rasterised afresh for every size at which they are drawn, so a pop and a fade step through a few
-    // sizes, finer than the eye can follow at that pace, and the rasters that one text made serve all the others.
-    const float SizeStepsPerOctave = 12;
-
     // Over a tall boss's head a text would rise behind the stage's banner.
     const float HighestStart = 2.9f;
 
@@ -69,10 +65,7 @@ public sealed class TextEffect : FieldOverlay
         var presence = Math.Min((1 - progress) / FadeShare, 1);
         var startScale = TextType == ETextType.SkillDamage ? 1.7f : 0.6f;
         canvas.Translate(Places[place].X, Places[place].Y - Rise * Ease.OutCubic.At(progress));
-        canvas.Scale(onSizeStep(float.Lerp(startScale, 1, Ease.OutBack.At(pop)) * float.Lerp(0.6f, 1, presence)));
+        canvas.Scale(OnSizeStep(float.Lerp(startScale, 1, Ease.OutBack.At(pop)) * float.Lerp(0.6f, 1, presence)));
         textUI.Draw(context, Area, color.WithAlpha(presence));
     }
-
-    static float onSizeStep(float scale) =>
-        MathF.Pow(2, MathF.Round(MathF.Log2(scale) * SizeStepsPerOctave) / SizeStepsPerOctave);
 }
