@@ -65,7 +65,9 @@ public sealed class TextEffect : FieldOverlay
         var presence = Math.Min((1 - progress) / FadeShare, 1);
         var startScale = TextType == ETextType.SkillDamage ? 1.7f : 0.6f;
         canvas.Translate(Places[place].X, Places[place].Y - Rise * Ease.OutCubic.At(progress));
-        canvas.Scale(OnSizeStep(float.Lerp(startScale, 1, Ease.OutBack.At(pop)) * float.Lerp(0.6f, 1, presence)));
+        // Texts of every size step through the same sizes, so that the glyphs of one serve all the others.
+        var scale = float.Lerp(startScale, 1, Ease.OutBack.At(pop)) * float.Lerp(0.6f, 1, presence);
+        canvas.Scale(OnSizeStep(textUI.FontSize * scale) / textUI.FontSize);
         textUI.Draw(context, Area, color.WithAlpha(presence));
     }
 }
