@@ -21,8 +21,10 @@ static class Fonts
 
     public static Glyph GlyphOf(int codePoint) => Glyphs.GetOrAdd(codePoint, static codePoint => find(codePoint) ?? GlyphOf('?'));
 
+    // Glyphs keep to whole pixels across the line, or a text that rises would have them rasterised and uploaded anew for
+    // every fraction of a pixel that it passes through, both across and along.
     public static SKFont Create(SKTypeface face, float size) =>
-        new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+        new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = true };
 
     static Glyph? find(int codePoint)
     {
