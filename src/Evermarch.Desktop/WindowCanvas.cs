@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Evermarch.Desktop;
 
 /// <summary>Draws the game into the window's back buffer, on the window's own GL context.</summary>
-sealed class WindowCanvas : IDisposable
+sealed unsafe class WindowCanvas : IDisposable
 {
     // At the logical size, and without the landscapes and the atlas. A larger window has larger pictures.
     const long TextureBudget = 12 << 20;
@@ -17,6 +17,8 @@ sealed class WindowCanvas : IDisposable
 
     readonly nint window;
     readonly GRContext gpu;
+    readonly delegate* unmanaged<void> glFlush;
+    readonly Action startDriver;
     SKSurface? backBuffer, reduced;
     Letterbox letterbox;
     (int Width, int Height) reducedSize;
@@ -28,6 +30,13 @@ sealed class WindowCanvas : IDisposable
         var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : Sdl.SDL_GL_GetProcAddress(name));
         gpu = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new LaunchException("Evermarch cannot draw with this display's OpenGL driver.");
+        // The drawing library's flush leaves its work queued in GL; only a GL flush sets the driver to it.
+        glFlush = (delegate* unmanaged<void>)Sdl.SDL_GL_GetProcAddress("glFlush");
+        startDriver = () =>
+        {
+            if (glFlush is not null)
+                glFlush();
+        };
     }
 
     public void Draw(Application app)
@@ -42,7 +51,7 @@ sealed class WindowCanvas : IDisposable
         if (app.Display.Resolution.Width >= Display.Width)
         {
             canvas.Scale(letterbox.Scale);
-            app.Draw(canvas, PatienceForArt);
+            app.Draw(canvas, PatienceForArt, startDriver);
         }
         else
         {
@@ -87,7 +96,7 @@ sealed class WindowCanvas : IDisposable
             reduced.Canvas.Scale((float)reducedSize.Width / Display.Width);
         }
 
-        app.Draw(reduced.Canvas, PatienceForArt);
+        app.Draw(reduced.Canvas, PatienceForArt, startDriver);
         canvas.Scale(letterbox.Picture.Width / reducedSize.Width);
         reduced.Draw(canvas, 0, 0, DrawContext.Smooth, null);
     }

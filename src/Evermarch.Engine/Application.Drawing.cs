@@ -15,18 +15,22 @@ public sealed partial class Application
     /// The longest that the frame waits for art at its first use; what takes longer appears in a later frame.
     /// Without one, the picture is complete however long that takes.
     /// </param>
-    public void Draw(SKCanvas canvas, TimeSpan? patience = null)
+    /// <param name="startDriver">
+    /// Sets the driver to work on what the canvas has handed it so far. The drawing library only queues its work, and a
+    /// driver that draws on threads of its own would otherwise leave them idle until the frame is presented.
+    /// </param>
+    public void Draw(SKCanvas canvas, TimeSpan? patience = null, Action? startDriver = null)
     {
         using var scope = Enter();
         var context = drawContext ??= new DrawContext();
-        context.BeginFrame(canvas, patience);
+        context.BeginFrame(canvas, patience, startDriver);
         canvas.DrawColor(SKColors.Black, SKBlendMode.Src);
         if (Camera is { } camera && !Screens.CoversField)
         {
             Renderers.Draw(context, camera);
             // The driver gets on with the field while the screens are recorded,
             // and a software one holds the work of half a frame at a time instead of all of it.
-            (canvas.Context as GRContext)?.Flush();
+            context.Submit();
         }
         context.Alpha = 1;
         Screens.Draw(context);

@@ -14,6 +14,7 @@ public sealed class DrawContext
     readonly RasterKeeper rasters = new();
     SpriteAtlas? atlas;
     TimeSpan? patienceLeft;
+    Action? startDriver;
 
     /// <summary>Its y runs down, on the field too: there, one is a field unit and the origin is the object's place.</summary>
     public SKCanvas Canvas { get; set; } = null!;
@@ -97,14 +98,21 @@ public sealed class DrawContext
         return paint;
     }
 
-    internal void BeginFrame(SKCanvas canvas, TimeSpan? patience)
+    internal void BeginFrame(SKCanvas canvas, TimeSpan? patience, Action? startDriver)
     {
-        (Canvas, patienceLeft) = (canvas, patience);
+        (Canvas, patienceLeft, this.startDriver) = (canvas, patience, startDriver);
         if (atlas is null && canvas.Context is GRContext gpu)
             atlas = new SpriteAtlas(gpu);
         atlas?.BeginFrame();
         if (IsLive)
             rasters.BeginFrame();
+    }
+
+    /// <summary>Hands what is recorded so far to the driver, which draws it while the rest of the frame is recorded.</summary>
+    internal void Submit()
+    {
+        (Canvas.Context as GRContext)?.Flush();
+        startDriver?.Invoke();
     }
 
     internal void DrawRaster(SKImage raster, SKRect source, SKRect area, SKPaint paint)

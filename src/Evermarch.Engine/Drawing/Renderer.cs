@@ -70,7 +70,7 @@ sealed class RendererList
             if (!isPastBackdrop && renderer.Layer > SortingLayer.Backdrop)
             {
                 isPastBackdrop = true;
-                (context.Canvas.Context as GRContext)?.Flush();
+                context.Submit();
             }
             renderer.DrawInPlace(context);
         }
