@@ -85,10 +85,17 @@ public sealed class ParticleSystemTests : IDisposable
         studio.Wait(1);
         studio.Draw();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        studio.Draw();
-        system.Play();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // What the runtime does once may fall into any one showing, while other tests keep the machine busy;
+        // an allocation of the showing itself falls into every one of them.
+        var leastAllocated = long.MaxValue;
+        for (var showing = 0; showing < 5; showing++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            studio.Draw();
+            system.Play();
+            leastAllocated = Math.Min(leastAllocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, leastAllocated);
         Assert.Equal(new Random(1).Next(), Application.Current.Random.Next());
     }
 
