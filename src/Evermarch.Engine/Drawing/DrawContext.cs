@@ -66,8 +66,8 @@ public sealed class DrawContext
     public void DrawSprite(Sprite sprite, float scale, SKRect area, SKPaint paint)
     {
         rasters.NoteDrawn(sprite);
-        if (sprite.ImageFor(this, scale) is { } image)
-            DrawRaster(image, SKRect.Create(image.Width, image.Height), area, paint);
+        if (sprite.RasterFor(this, scale) is { } raster)
+            DrawRaster(raster, SKRect.Create(raster.Width, raster.Height), area, paint);
     }
 
     /// <summary>The shared image paint, set to multiply by a colour. It holds until the next call.</summary>
@@ -102,7 +102,7 @@ public sealed class DrawContext
     {
         (Canvas, patienceLeft, this.startDriver) = (canvas, patience, startDriver);
         if (atlas is null && canvas.Context is GRContext gpu)
-            atlas = new SpriteAtlas(gpu);
+            atlas = SpriteAtlas.On(gpu);
         atlas?.BeginFrame();
         if (IsLive)
             rasters.BeginFrame();
@@ -115,10 +115,10 @@ public sealed class DrawContext
         startDriver?.Invoke();
     }
 
-    internal void DrawRaster(SKImage raster, SKRect source, SKRect area, SKPaint paint)
+    internal void DrawRaster(Raster raster, SKRect source, SKRect area, SKPaint paint)
     {
         if (atlas?.TryDraw(Canvas, raster, source, area, paint) != true)
-            Canvas.DrawImage(raster, source, area, Smooth, paint);
+            Canvas.DrawImage(raster.Pixels, source, area, Smooth, paint);
     }
 
     SKPaint setImagePaint(float alpha, SKColorFilter? colorFilter, bool additive)

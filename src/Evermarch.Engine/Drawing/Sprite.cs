@@ -12,7 +12,7 @@ public sealed class Sprite
     const int LongestSide = 4096;
 
     readonly Deferred<SKPicture> picture;
-    readonly Deferred<SKImage>?[] rasters = new Deferred<SKImage>?[LargestLevel - SmallestLevel + 1];
+    readonly Raster?[] rasters = new Raster?[LargestLevel - SmallestLevel + 1];
     Vector2? size;
 
     Sprite(string name, Func<SKPicture> record) => (Name, picture) = (name, new Deferred<SKPicture>(record));
@@ -37,8 +37,8 @@ public sealed class Sprite
     })
     { size = size };
 
-    /// <summary>A raster with about that many pixels to each of the art's own. Any thread may ask ahead of time.</summary>
-    public SKImage ImageAt(float scale) => rasterAt(scale).Value;
+    /// <summary>A raster with about that many pixels to each of the art's own, valid until the sprite is released.</summary>
+    public SKImage ImageAt(float scale) => rasterAt(scale).Keep();
 
     public override string ToString() => Name;
 
@@ -46,29 +46,32 @@ public sealed class Sprite
     internal Vector2? SizeFor(DrawContext context) => size ?? (context.CanUse(picture) ? Size : null);
 
     /// <summary>The raster of that scale; while it is being made, the sharpest other one, if there is any.</summary>
-    internal SKImage? ImageFor(DrawContext context, float scale)
+    internal Raster? RasterFor(DrawContext context, float scale)
     {
         var wanted = rasterAt(scale);
-        return (context.CanUse(wanted) ? wanted : Array.FindLast(rasters, static raster => raster is { IsMade: true }))?.Value;
+        return wanted.IsReadyFor(context) ? wanted : Array.FindLast(rasters, static raster => raster is { IsReady: true });
     }
+
+    /// <summary>The raster of that scale, which a frame draws even if it has to be made first.</summary>
+    internal Raster RasterAt(float scale) => rasterAt(scale);
+
+    /// <summary>Rasterises it ahead of time; any thread may ask.</summary>
+    internal void Prepare(float scale) => rasterAt(scale).Prepare();
 
     /// <summary>Frees its rasters; they are made again if it is drawn again.</summary>
     internal void Release()
     {
         for (var i = 0; i < rasters.Length; i++)
-        {
-            if (Interlocked.Exchange(ref rasters[i], null) is { IsMade: true } raster)
-                raster.Value.Dispose();
-        }
+            Interlocked.Exchange(ref rasters[i], null)?.Release();
     }
 
-    Deferred<SKImage> rasterAt(float scale)
+    Raster rasterAt(float scale)
     {
         var level = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(scale / AcceptedStretch)), SmallestLevel, LargestLevel);
         return rasters[level - SmallestLevel] ?? addRaster(level);
     }
 
-    Deferred<SKImage> addRaster(int level)
+    Raster addRaster(int level)
     {
         lock (rasters)
             return rasters[level - SmallestLevel] ??= new(() => rasterise(MathF.Pow(2, level / 2f)));

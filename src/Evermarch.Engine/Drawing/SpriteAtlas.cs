@@ -6,14 +6,17 @@ namespace Evermarch.Engine.Drawing;
 /// Gathers the small rasters in use on one texture, so that a run of sprites costs the driver one draw and not one each.
 /// A raster is drawn by itself until it has been taken in, and for as long as there is no room.
 /// </summary>
-sealed class SpriteAtlas(GRContext gpu)
+sealed class SpriteAtlas(Func<SKImageInfo, SKSurface> createSheet)
 {
     const int Width = 2048, Height = 2048, LargestGuest = 320, Rim = 1;
 
     // Once it is full it starts afresh, but not so often that copying costs more than it saves.
     const int FewestFramesBetweenResets = 250;
 
-    // Each copy costs the driver an upload, so after a fresh start the rasters in use move in over a few frames.
+    // A fresh start keeps the rasters drawn this recently. Older ones would soon be let go by the sprites themselves.
+    const int FramesKept = RasterKeeper.FramesPerSweep;
+
+    // Each copy costs the driver an upload, so the rasters new to a frame move in over a few frames.
     const int MostAdmittedInAFrame = 32;
 
     // The GPU samples a picture that lands unscaled on whole pixels without smoothing, and pictures sampled in two ways
@@ -21,70 +24,112 @@ sealed class SpriteAtlas(GRContext gpu)
     // no picture lands exactly, and the whole run stays one draw.
     const float OffGrid = 1f / 4096;
 
-    readonly SKSurface surface =
-        SKSurface.Create(gpu, budgeted: false, new SKImageInfo(Width, Height, SKColorType.Rgba8888));
+    static readonly SKImageInfo SheetInfo = new(Width, Height, SKColorType.Rgba8888);
+
     readonly SKPaint overwrite = new() { BlendMode = SKBlendMode.Src };
     readonly SkylinePacker packer = new(Width, Height);
-    readonly Dictionary<SKImage, SKPoint> places = [];
-    readonly HashSet<SKImage> waiting = [];
+    readonly List<Raster> guests = [];
+    readonly HashSet<Raster> waiting = [];
+    SKSurface surface = createSheet(SheetInfo);
     SKImage? sheet;
-    int framesSinceReset;
+    int frame, framesSinceReset;
     bool isFull;
+
+    public static SpriteAtlas On(GRContext gpu) => new(info => SKSurface.Create(gpu, budgeted: false, info));
 
     /// <summary>Takes in the rasters that the last frame missed. In mid-frame, a change would copy the whole texture.</summary>
     public void BeginFrame()
     {
-        if (++framesSinceReset > FewestFramesBetweenResets && isFull)
-            reset();
-        if (waiting.Count == 0)
+        frame++;
+        var isFresh = ++framesSinceReset > FewestFramesBetweenResets && isFull;
+        if (!isFresh && waiting.Count == 0)
             return;
 
         sheet?.Dispose();
+        sheet = null;
+        if (isFresh)
+            reset();
         var admitted = 0;
         foreach (var raster in waiting)
         {
-            if (raster.Handle != 0 && admitted++ < MostAdmittedInAFrame)
-                admit(raster);
+            if (raster.Host is null && raster.MadePixels is { } pixels && admitted++ < MostAdmittedInAFrame)
+                admit(raster, pixels);
         }
         // Those left out are asked for again when they are next drawn.
         waiting.Clear();
         sheet = surface.Snapshot();
     }
 
-    public bool TryDraw(SKCanvas canvas, SKImage raster, SKRect source, SKRect area, SKPaint paint)
+    public bool TryDraw(SKCanvas canvas, Raster raster, SKRect source, SKRect area, SKPaint paint)
     {
-        if (places.TryGetValue(raster, out var place))
+        if (raster.Host == this)
         {
-            source.Offset(place);
+            raster.LastDrawn = frame;
+            source.Offset(raster.Place);
             area.Offset(OffGrid, 0);
             canvas.DrawImage(sheet, source, area, DrawContext.Smooth, paint);
             return true;
         }
 
-        if (!isFull && raster is { Width: <= LargestGuest, Height: <= LargestGuest })
+        if (!isFull && raster is { Host: null, Width: <= LargestGuest, Height: <= LargestGuest })
             waiting.Add(raster);
         return false;
     }
 
-    void admit(SKImage raster)
+    void admit(Raster raster, SKImage pixels)
     {
-        var cell = new SKSizeI(raster.Width + 2 * Rim, raster.Height + 2 * Rim);
-        if (!packer.TryPlace(cell.Width, cell.Height, out var corner))
-        {
-            isFull = true;
+        if (!tryPlace(raster, out var cell, out var place))
             return;
-        }
 
         // Its edge is repeated in a rim, which is what smoothing would find beyond a texture of its own.
-        var place = places[raster] = new SKPoint(corner.X + Rim, corner.Y + Rim);
-        surface.Canvas.DrawImage(raster, SKRect.Create(corner, cell), SKSamplingOptions.Default, overwrite);
-        surface.Canvas.DrawImage(raster, place.X, place.Y, SKSamplingOptions.Default, overwrite);
+        surface.Canvas.DrawImage(pixels, cell, SKSamplingOptions.Default, overwrite);
+        surface.Canvas.DrawImage(pixels, place.X, place.Y, SKSamplingOptions.Default, overwrite);
+        raster.Lodge(this, place, frame);
+        guests.Add(raster);
     }
 
+    bool tryPlace(Raster raster, out SKRect cell, out SKPoint place)
+    {
+        var (width, height) = (raster.Width + 2 * Rim, raster.Height + 2 * Rim);
+        if (!packer.TryPlace(width, height, out var corner))
+        {
+            (cell, place, isFull) = (default, default, true);
+            return false;
+        }
+
+        cell = SKRect.Create(corner.X, corner.Y, width, height);
+        place = new SKPoint(corner.X + Rim, corner.Y + Rim);
+        return true;
+    }
+
+    // The rasters still in use move to a fresh sheet, on the GPU, tallest first so that they pack tightly.
     void reset()
     {
-        places.Clear();
+        var old = surface;
+        using var oldSheet = old.Snapshot();
+        surface = createSheet(SheetInfo);
         packer.Clear();
         (framesSinceReset, isFull) = (0, false);
+
+        var kept = guests.Where(raster => !raster.IsReleased && raster.Host == this && frame - raster.LastDrawn < FramesKept)
+            .OrderByDescending(raster => raster.Height).ToList();
+        foreach (var raster in guests.Where(raster => raster.Host == this).Except(kept))
+            raster.Evict();
+        guests.Clear();
+        foreach (var raster in kept)
+        {
+            var from = SKRect.Create(raster.Place.X - Rim, raster.Place.Y - Rim, raster.Width + 2 * Rim, raster.Height + 2 * Rim);
+            if (tryPlace(raster, out var cell, out var place))
+            {
+                surface.Canvas.DrawImage(oldSheet, from, cell, SKSamplingOptions.Default, overwrite);
+                raster.Lodge(this, place, raster.LastDrawn);
+                guests.Add(raster);
+            }
+            else
+            {
+                raster.Evict();
+            }
+        }
+        old.Dispose();
     }
 }

@@ -34,16 +34,18 @@ public sealed class Surface(Color top, Color bottom, float radius)
             return;
 
         var strip = strips.GetOrAdd(height, static (height, self) => self.createStrip(height), this);
-        var image = strip.ImageAt(context.PixelScale);
+        var raster = strip.RasterAt(context.PixelScale);
+        if (!raster.IsReady)
+            _ = raster.Pixels;
         var cap = (strip.Size.X - Middle / 2) / 2;
         var shownCap = Math.Min(cap, area.Width / 2);
-        var sourceCap = cap * image.Width / strip.Size.X;
+        var sourceCap = cap * raster.Width / strip.Size.X;
         slice(0, sourceCap, area.Left, area.Left + shownCap);
-        slice(sourceCap, image.Width - sourceCap, area.Left + shownCap, area.Right - shownCap);
-        slice(image.Width - sourceCap, image.Width, area.Right - shownCap, area.Right);
+        slice(sourceCap, raster.Width - sourceCap, area.Left + shownCap, area.Right - shownCap);
+        slice(raster.Width - sourceCap, raster.Width, area.Right - shownCap, area.Right);
 
-        void slice(float sourceLeft, float sourceRight, float left, float right) => context.DrawRaster(image,
-            new SKRect(sourceLeft, 0, sourceRight, image.Height), new SKRect(left, area.Top, right, area.Bottom), paint);
+        void slice(float sourceLeft, float sourceRight, float left, float right) => context.DrawRaster(raster,
+            new SKRect(sourceLeft, 0, sourceRight, raster.Height), new SKRect(left, area.Top, right, area.Bottom), paint);
     }
 
     Sprite createStrip(int height)

@@ -78,7 +78,7 @@ public sealed class SkeletonData
     Deferred<ParallelLoopResult> deferRasters(float scale) => new(() => Parallel.ForEach(
         loaded(art).SelectMany(slot => slot.Variants.Values).OfType<Part>().Concat(plainParts()).ToList(),
         new ParallelOptions { MaxDegreeOfParallelism = RasterThreads },
-        part => part.Sprite.ImageAt(scale)));
+        part => part.Sprite.Prepare(scale)));
 
     IEnumerable<Part> plainParts() => loaded(art).Select(slot => slot.Plain).OfType<Part>();
 

@@ -75,7 +75,7 @@ public sealed class LifeCycleTests : IDisposable
 
         public void Update() => events.Add(Throws ? throw new InvalidOperationException("on purpose") : $"{name} update");
         protected override void OnCreate() => events.Add($"{name} create");
-        protected override void OnStart() => events.Add($"{name} start");
-        protected override void OnPause(bool isPaused) => events.Add($"{(isPaused ? "paused" : "resumed")} at {Time.UtcNow.Hour}");
+        protected internal override void OnStart() => events.Add($"{name} start");
+        protected internal override void OnPause(bool isPaused) => events.Add($"{(isPaused ? "paused" : "resumed")} at {Time.UtcNow.Hour}");
     }
 }

@@ -1,0 +1,109 @@
+using Evermarch.Engine.Drawing;
+using SkiaSharp;
+
+namespace Evermarch.Engine.Tests;
+
+public sealed class SpriteAtlasTests : IDisposable
+{
+    // The sheet's size over the largest picture it takes, plus its rim: the pictures of that size that fit.
+    const int LargestGuest = 320, LargestPerSheet = 36;
+
+    readonly SpriteAtlas atlas = new(SKSurface.Create);
+    readonly SKSurface screen = SKSurface.Create(new SKImageInfo(64, 64));
+    readonly SKPaint paint = new();
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        paint.Dispose();
+    }
+
+    [Fact]
+    public void A_raster_that_the_atlas_holds_is_drawn_from_there_and_its_own_pixels_are_let_go_unless_kept()
+    {
+        var badge = rasterOf(badgeSprite());
+        var icon = badgeSprite();
+        var iconPixels = icon.ImageAt(1);
+        var iconRaster = icon.RasterAt(1);
+
+        Assert.False(frame(badge, iconRaster));
+        Assert.True(frame(badge, iconRaster));
+
+        Assert.Null(badge.MadePixels);
+        Assert.Same(iconPixels, iconRaster.MadePixels);
+        assertShowsBadge(badge);
+    }
+
+    [Fact]
+    public void A_fresh_start_carries_over_the_rasters_in_use_and_makes_room_for_new_ones()
+    {
+        var badge = rasterOf(badgeSprite());
+        var fillers = Enumerable.Range(0, LargestPerSheet + 4).Select(i => rasterOf(square(i))).ToList();
+        for (var i = 0; i < 3; i++)
+            frame([badge, .. fillers]);
+        Assert.Contains(fillers, raster => raster.Host is null);
+
+        foreach (var raster in fillers.Skip(1))
+            raster.Release();
+        for (var i = 0; i < 251; i++)
+            frame(badge, fillers[0]);
+
+        Assert.Same(atlas, badge.Host);
+        Assert.Same(atlas, fillers[0].Host);
+        assertShowsBadge(badge);
+        var newcomers = Enumerable.Range(100, 4).Select(i => rasterOf(square(i))).ToList();
+        frame(newcomers);
+        Assert.True(frame(newcomers));
+    }
+
+    bool frame(params IReadOnlyList<Raster> rasters)
+    {
+        atlas.BeginFrame();
+        screen.Canvas.Clear();
+        var allInAtlas = true;
+        foreach (var raster in rasters)
+        {
+            var area = SKRect.Create(5, 7, raster.Width, raster.Height);
+            if (!atlas.TryDraw(screen.Canvas, raster, SKRect.Create(raster.Width, raster.Height), area, paint))
+            {
+                screen.Canvas.DrawImage(raster.Pixels, area, DrawContext.Smooth, paint);
+                allInAtlas = false;
+            }
+        }
+        return allInAtlas;
+    }
+
+    void assertShowsBadge(Raster badge)
+    {
+        Assert.True(frame(badge));
+        using var expected = SKSurface.Create(new SKImageInfo(64, 64));
+        expected.Canvas.Clear();
+        expected.Canvas.DrawImage(badgeSprite().ImageAt(1), 5, 7, SKSamplingOptions.Default, null);
+        using var shown = screen.Snapshot();
+        using var wanted = expected.Snapshot();
+        using var a = SKBitmap.FromImage(shown);
+        using var b = SKBitmap.FromImage(wanted);
+        var worst = a.Pixels.Zip(b.Pixels, (x, y) => new[]
+            { Math.Abs(x.Red - y.Red), Math.Abs(x.Green - y.Green), Math.Abs(x.Blue - y.Blue), Math.Abs(x.Alpha - y.Alpha) }.Max())
+            .Max();
+        Assert.InRange(worst, 0, 2);
+    }
+
+    static Raster rasterOf(Sprite sprite)
+    {
+        var raster = sprite.RasterAt(1);
+        _ = raster.Pixels;
+        return raster;
+    }
+
+    static Sprite badgeSprite() => Sprite.Painted("badge", new Vector2(20, 12), canvas =>
+    {
+        canvas.Clear(SKColors.Navy);
+        using var gold = new SKPaint { Color = SKColors.Gold };
+        canvas.DrawRect(3, 2, 9, 8, gold);
+        canvas.DrawPoint(19, 11, SKColors.Red);
+    });
+
+    static Sprite square(int seed) => Sprite.Painted($"square {seed}", new Vector2(LargestGuest), canvas =>
+        canvas.Clear(new SKColor((byte)seed, 90, 160)));
+}
