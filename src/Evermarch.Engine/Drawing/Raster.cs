@@ -93,7 +93,6 @@ sealed class Raster
     public void Release()
     {
         (IsReleased, Host) = (true, null);
-        if (pixels.IsMade)
-            pixels.Value.Dispose();
+        pixels.Abandon(static image => image.Dispose());
     }
 }

@@ -14,11 +14,9 @@ sealed class Landscape(EMapType map)
     /// <summary>The layers keep the sharpness at which they were first asked for, until they are released.</summary>
     public Deferred<List<BackdropLayer>> Bake(float sharpness) => layers ??= defer(sharpness);
 
-    // Layers that a worker is still baking are left to the collector.
     public void Release()
     {
-        if (layers is { IsMade: true })
-            layers.Value.ForEach(static layer => layer.Dispose());
+        layers?.Abandon(static baked => baked.ForEach(static layer => layer.Dispose()));
         layers = null;
     }
 
