@@ -16,6 +16,9 @@ sealed class SpriteAtlas(Func<SKImageInfo, SKSurface> createSheet)
     // A fresh start keeps the rasters drawn this recently. Older ones would soon be let go by the sprites themselves.
     const int FramesKept = RasterKeeper.FramesPerSweep;
 
+    // A fresh start is made only if it makes room for at least a quarter of the sheet.
+    const float MostKeptShare = 0.75f;
+
     // Each copy costs the driver an upload, so the rasters new to a frame move in over a few frames.
     const int MostAdmittedInAFrame = 32;
 
@@ -41,14 +44,14 @@ sealed class SpriteAtlas(Func<SKImageInfo, SKSurface> createSheet)
     public void BeginFrame()
     {
         frame++;
-        var isFresh = ++framesSinceReset > FewestFramesBetweenResets && isFull;
-        if (!isFresh && waiting.Count == 0)
+        var kept = ++framesSinceReset > FewestFramesBetweenResets && isFull ? keptOnAFreshStart() : null;
+        if (kept is null && waiting.Count == 0)
             return;
 
         sheet?.Dispose();
         sheet = null;
-        if (isFresh)
-            reset();
+        if (kept is not null)
+            reset(kept);
         var admitted = 0;
         foreach (var raster in waiting)
         {
@@ -102,17 +105,26 @@ sealed class SpriteAtlas(Func<SKImageInfo, SKSurface> createSheet)
         return true;
     }
 
-    // The rasters still in use move to a fresh sheet, on the GPU, tallest first so that they pack tightly.
-    void reset()
+    // Those still in use, tallest first so that they pack tightly. If they would fill most of a fresh sheet anyway, the
+    // copy would make little room, and the sheet stays as it is for a while longer.
+    List<Raster>? keptOnAFreshStart()
+    {
+        framesSinceReset = 0;
+        var kept = guests.Where(raster => !raster.IsReleased && raster.Host == this && frame - raster.LastDrawn < FramesKept)
+            .OrderByDescending(raster => raster.Height).ToList();
+        var keptArea = kept.Sum(raster => (raster.Width + 2 * Rim) * (raster.Height + 2 * Rim));
+        return keptArea <= MostKeptShare * Width * Height ? kept : null;
+    }
+
+    // The rasters still in use move to a fresh sheet on the GPU.
+    void reset(List<Raster> kept)
     {
         var old = surface;
         using var oldSheet = old.Snapshot();
         surface = createSheet(SheetInfo);
         packer.Clear();
-        (framesSinceReset, isFull) = (0, false);
+        isFull = false;
 
-        var kept = guests.Where(raster => !raster.IsReleased && raster.Host == this && frame - raster.LastDrawn < FramesKept)
-            .OrderByDescending(raster => raster.Height).ToList();
         foreach (var raster in guests.Where(raster => raster.Host == this).Except(kept))
             raster.Evict();
         guests.Clear();

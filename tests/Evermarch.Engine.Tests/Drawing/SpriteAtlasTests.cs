@@ -56,6 +56,22 @@ public sealed class SpriteAtlasTests : IDisposable
         Assert.True(frame(newcomers));
     }
 
+    [Fact]
+    public void A_sheet_that_is_still_in_use_all_over_is_not_copied_for_the_little_room_it_would_make()
+    {
+        // Of mixed heights, so that packing them afresh, tallest first, would move them.
+        var fillers = Enumerable.Range(0, LargestPerSheet + 12).Select(i => rasterOf(square(i, LargestGuest - i % 3 * 20))).ToList();
+        for (var i = 0; i < 3; i++)
+            frame(fillers);
+        var places = fillers.Where(raster => raster.Host is not null).ToDictionary(raster => raster, raster => raster.Place);
+
+        for (var i = 0; i < 251; i++)
+            frame(fillers);
+
+        Assert.All(places, held => Assert.Equal((atlas, held.Value), (held.Key.Host, held.Key.Place)));
+        Assert.Contains(fillers, raster => raster.Host is null);
+    }
+
     bool frame(params IReadOnlyList<Raster> rasters)
     {
         atlas.BeginFrame();
@@ -104,6 +120,6 @@ public sealed class SpriteAtlasTests : IDisposable
         canvas.DrawPoint(19, 11, SKColors.Red);
     });
 
-    static Sprite square(int seed) => Sprite.Painted($"square {seed}", new Vector2(LargestGuest), canvas =>
-        canvas.Clear(new SKColor((byte)seed, 90, 160)));
+    static Sprite square(int seed, int height = LargestGuest) => Sprite.Painted($"square {seed}",
+        new Vector2(LargestGuest, height), canvas => canvas.Clear(new SKColor((byte)seed, 90, 160)));
 }
