@@ -3,7 +3,7 @@ namespace Evermarch.Engine.Drawing;
 /// <summary>Lets go of the rasters of sprites that have not been drawn for a while, so that a long march does not pile them up.</summary>
 sealed class RasterKeeper
 {
-    internal const int FramesPerSweep = 1000;
+    const int FramesPerSweep = 1000;
 
     readonly HashSet<Sprite> drawnLately = [], held = [];
     int frames;

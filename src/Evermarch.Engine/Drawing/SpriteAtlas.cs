@@ -13,8 +13,9 @@ sealed class SpriteAtlas(Func<SKImageInfo, SKSurface> createSheet)
     // Once it is full it starts afresh, but not so often that copying costs more than it saves.
     const int FewestFramesBetweenResets = 250;
 
-    // A fresh start keeps the rasters drawn this recently. Older ones would soon be let go by the sprites themselves.
-    const int FramesKept = RasterKeeper.FramesPerSweep;
+    // A fresh start keeps the rasters drawn since the last chance of one. Were older ones kept, those in use now would find
+    // no room and be drawn by themselves; one of those drawn again is rasterised afresh, as a sprite first shown is.
+    const int FramesKept = FewestFramesBetweenResets;
 
     // A fresh start is made only if it makes room for at least a quarter of the sheet.
     const float MostKeptShare = 0.75f;
