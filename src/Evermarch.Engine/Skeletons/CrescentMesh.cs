@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Evermarch.Engine.Skeletons;
@@ -9,11 +10,13 @@ namespace Evermarch.Engine.Skeletons;
 /// </summary>
 /// <param name="samples">How many points each curve of a crescent has.</param>
 /// <param name="layers">How many crescents lie one on the other.</param>
-public sealed class CrescentMesh(int samples, int layers)
+public sealed unsafe partial class CrescentMesh(int samples, int layers)
 {
     // Across a crescent: the edge of the fringe beyond the outer curve, the outer curve, the inner edge, the edge of the
     // fringe within it.
     const int Across = 4;
+
+    const string Skia = "libSkiaSharp";
 
     readonly SKPoint[] positions = new SKPoint[layers * samples * Across];
     readonly SKColor[] colours = new SKColor[layers * samples * Across];
@@ -50,8 +53,33 @@ public sealed class CrescentMesh(int samples, int layers)
     }
 
     /// <summary>Draws the layers in order, tinted by the paint's colour.</summary>
-    public void Draw(SKCanvas canvas, SKPaint paint) =>
-        canvas.DrawVertices(SKVertexMode.Triangles, positions, null, colours, SKBlendMode.Modulate, indices, paint);
+    public void Draw(SKCanvas canvas, SKPaint paint)
+    {
+        // The drawing library's own call for arrays wraps the copy in an object that it never disposes of: a few kilobytes
+        // of every frame's triangles would wait for a collection, which a quiet battle may not make for minutes. The draw
+        // holds the copy for as long as the GPU needs it.
+        fixed (SKPoint* at = positions)
+        fixed (SKColor* colour = colours)
+        fixed (ushort* index = indices)
+        {
+            var vertices = sk_vertices_make_copy(SKVertexMode.Triangles, positions.Length, at, null, colour, indices.Length,
+                index);
+            sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
+            sk_vertices_unref(vertices);
+        }
+        GC.KeepAlive(canvas);
+        GC.KeepAlive(paint);
+    }
+
+    [LibraryImport(Skia)]
+    private static partial nint sk_vertices_make_copy(SKVertexMode mode, int vertexCount, SKPoint* positions,
+        SKPoint* textureCoordinates, SKColor* colours, int indexCount, ushort* indices);
+
+    [LibraryImport(Skia)]
+    private static partial void sk_canvas_draw_vertices(nint canvas, nint vertices, SKBlendMode blend, nint paint);
+
+    [LibraryImport(Skia)]
+    private static partial void sk_vertices_unref(nint vertices);
 
     static SKPoint scaled(SKPoint direction, float length) => new(direction.X * length, direction.Y * length);
 

@@ -93,4 +93,22 @@ public sealed class CrescentMeshTests
         Assert.True(expected.GetPixel(x0, y0).Alpha > 240);
         Assert.Equal(0, drawn.GetPixel(2, 2).Alpha);
     }
+
+    // A weapon's sweep is drawn every frame of an attack: its triangles must go with the draw, not wait for a collection.
+    [Fact]
+    public void Drawing_leaves_nothing_behind()
+    {
+        var (inner, outer) = swing();
+        var mesh = new CrescentMesh(Samples, layers: 1);
+        mesh.Lay(0, inner, outer, breadth: 1, SKColors.Orange, fringe: 1);
+        using var paint = new SKPaint { Color = SKColors.White };
+        using var bitmap = draw(1, canvas => mesh.Draw(canvas, paint));
+        using var canvas = new SKCanvas(bitmap);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+            mesh.Draw(canvas, paint);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
