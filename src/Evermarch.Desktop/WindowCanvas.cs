@@ -7,8 +7,9 @@ namespace Evermarch.Desktop;
 /// <summary>Draws the game into the window's back buffer, on the window's own GL context.</summary>
 sealed unsafe class WindowCanvas : IDisposable
 {
-    // At the logical size, and without the landscapes and the atlas. A larger window has larger pictures.
-    const long TextureBudget = 12 << 20;
+    // At the logical size, and without the landscapes, the atlas and the sprites too large for it, which have textures of
+    // their own. A larger window has larger pictures.
+    const long TextureBudget = 6 << 20;
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
 

@@ -13,6 +13,7 @@ public sealed class DrawContext
     readonly Dictionary<(uint, SKBlendMode), SKColorFilter> filters = [];
     readonly RasterKeeper rasters = new();
     SpriteAtlas? atlas;
+    GRContext? gpu;
     TimeSpan? patienceLeft;
     Action? startDriver;
 
@@ -101,8 +102,8 @@ public sealed class DrawContext
     internal void BeginFrame(SKCanvas canvas, TimeSpan? patience, Action? startDriver)
     {
         (Canvas, patienceLeft, this.startDriver) = (canvas, patience, startDriver);
-        if (atlas is null && canvas.Context is GRContext gpu)
-            atlas = SpriteAtlas.On(gpu);
+        if (atlas is null && canvas.Context is GRContext context)
+            (gpu, atlas) = (context, SpriteAtlas.On(context));
         atlas?.BeginFrame();
         if (IsLive)
             rasters.BeginFrame();
@@ -117,8 +118,11 @@ public sealed class DrawContext
 
     internal void DrawRaster(Raster raster, SKRect source, SKRect area, SKPaint paint)
     {
-        if (atlas?.TryDraw(Canvas, raster, source, area, paint) != true)
-            Canvas.DrawImage(raster.Pixels, source, area, Smooth, paint);
+        if (atlas?.TryDraw(Canvas, raster, source, area, paint) == true)
+            return;
+
+        var pixels = gpu is not null && !SpriteAtlas.Takes(raster) ? raster.TextureOn(gpu) : raster.Pixels;
+        Canvas.DrawImage(pixels, source, area, Smooth, paint);
     }
 
     SKPaint setImagePaint(float alpha, SKColorFilter? colorFilter, bool additive)

@@ -3,13 +3,14 @@ using SkiaSharp;
 namespace Evermarch.Engine.Drawing;
 
 /// <summary>
-/// A sprite rasterised at one scale. Its pixels are made when first asked for. Once a sprite atlas holds a copy, the
-/// processor's is let go, and made again only if they are asked for after the atlas has let the raster go.
+/// A sprite rasterised at one scale. Its pixels are made when first asked for. Once a sprite atlas or a texture of its own
+/// holds a copy, the processor's is let go, and made again only if they are asked for after the atlas has let the raster go.
 /// </summary>
 sealed class Raster
 {
     readonly Func<SKImage> make;
     Deferred<SKImage> pixels;
+    SKImage? texture;
     bool isKept;
 
     public Raster(Func<SKImage> make)
@@ -39,7 +40,7 @@ sealed class Raster
     public int LastDrawn { get; set; }
 
     /// <summary>A frame can draw it without waiting.</summary>
-    public bool IsReady => Host is not null || pixels.IsMade;
+    public bool IsReady => Host is not null || texture is not null || pixels.IsMade;
 
     /// <summary>The pixels, made here and now if they have to be.</summary>
     public SKImage Pixels => pixels.Value;
@@ -55,7 +56,7 @@ sealed class Raster
     /// <summary>Whether the frame can draw it now. If it can and no atlas holds it, its pixels are made by then.</summary>
     public bool IsReadyFor(DrawContext context)
     {
-        if (Host is not null)
+        if (Host is not null || texture is not null)
             return true;
         if (!context.CanUse(pixels))
             return false;
@@ -77,14 +78,23 @@ sealed class Raster
     public void Lodge(SpriteAtlas atlas, SKPoint place, int frame)
     {
         (Host, Place, LastDrawn) = (atlas, place, frame);
-        Deferred<SKImage> dropped;
-        lock (this)
-        {
-            if (isKept || !pixels.IsMade)
-                return;
-            (dropped, pixels) = (pixels, new(make));
-        }
-        dropped.Value.Dispose();
+        letPixelsGo();
+    }
+
+    /// <summary>
+    /// The pixels as a texture of their own, for a raster that no atlas takes. Drawn from the processor's copy, they would be
+    /// held twice: there, and in the graphics context's cache. The processor's copy goes, unless someone keeps it.
+    /// </summary>
+    public SKImage TextureOn(GRContext gpu)
+    {
+        if (texture is not null)
+            return texture;
+        if (Pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded)
+            return Pixels;
+
+        texture = uploaded;
+        letPixelsGo();
+        return texture;
     }
 
     /// <summary>The atlas has no room for it any longer; its pixels are made again when it is next drawn.</summary>
@@ -94,5 +104,19 @@ sealed class Raster
     {
         (IsReleased, Host) = (true, null);
         pixels.Abandon(static image => image.Dispose());
+        texture?.Dispose();
+        texture = null;
+    }
+
+    void letPixelsGo()
+    {
+        Deferred<SKImage> dropped;
+        lock (this)
+        {
+            if (isKept || !pixels.IsMade)
+                return;
+            (dropped, pixels) = (pixels, new(make));
+        }
+        dropped.Value.Dispose();
     }
 }

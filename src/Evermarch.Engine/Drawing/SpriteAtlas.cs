@@ -39,6 +39,9 @@ sealed class SpriteAtlas(Func<SKImageInfo, SKSurface> createSheet)
     int frame, framesSinceReset;
     bool isFull;
 
+    /// <summary>Whether a raster is small enough to be taken in, once its size is known.</summary>
+    public static bool Takes(Raster raster) => raster is { Width: <= LargestGuest, Height: <= LargestGuest };
+
     public static SpriteAtlas On(GRContext gpu) => new(info => SKSurface.Create(gpu, budgeted: false, info));
 
     /// <summary>Takes in the rasters that the last frame missed. In mid-frame, a change would copy the whole texture.</summary>
@@ -75,7 +78,7 @@ sealed class SpriteAtlas(Func<SKImageInfo, SKSurface> createSheet)
             return true;
         }
 
-        if (!isFull && raster is { Host: null, Width: <= LargestGuest, Height: <= LargestGuest })
+        if (!isFull && raster.Host is null && Takes(raster))
             waiting.Add(raster);
         return false;
     }
