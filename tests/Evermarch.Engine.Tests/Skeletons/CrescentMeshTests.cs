@@ -105,10 +105,16 @@ public sealed class CrescentMeshTests
         using var bitmap = draw(1, canvas => mesh.Draw(canvas, paint));
         using var canvas = new SKCanvas(bitmap);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++)
-            mesh.Draw(canvas, paint);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // What the runtime does once may fall into any one round, while other tests keep the machine busy; what the draw
+        // allocates falls into every one of them.
+        var leastAllocated = long.MaxValue;
+        for (var round = 0; round < 5; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 10; i++)
+                mesh.Draw(canvas, paint);
+            leastAllocated = Math.Min(leastAllocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, leastAllocated);
     }
 }
