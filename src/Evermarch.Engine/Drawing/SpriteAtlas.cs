@@ -10,14 +10,15 @@ sealed class SpriteAtlas(Func<SKImageInfo, SKSurface> createSheet)
 {
     const int Width = 2048, Height = 2048, LargestGuest = 320, Rim = 1;
 
-    // Once it is full it starts afresh, but not so often that copying costs more than it saves.
+    // Once it is full it starts afresh, but not so often that rasters still in use are let go and rasterised again.
     const int FewestFramesBetweenResets = 250;
 
     // A fresh start keeps the rasters drawn since the last chance of one. Were older ones kept, those in use now would find
     // no room and be drawn by themselves; one of those drawn again is rasterised afresh, as a sprite first shown is.
     const int FramesKept = FewestFramesBetweenResets;
 
-    // A fresh start is made only if it makes room for at least a quarter of the sheet.
+    // A fresh start is made only if it makes room for at least a quarter of the sheet: the rasters let go for less may
+    // still be drawn again, and would be rasterised again for little room.
     const float MostKeptShare = 0.75f;
 
     // Each copy costs the driver an upload, so the rasters new to a frame move in over a few frames.
@@ -31,10 +32,10 @@ sealed class SpriteAtlas(Func<SKImageInfo, SKSurface> createSheet)
     static readonly SKImageInfo SheetInfo = new(Width, Height, SKColorType.Rgba8888);
 
     readonly SKPaint overwrite = new() { BlendMode = SKBlendMode.Src };
-    readonly SkylinePacker packer = new(Width, Height);
+    readonly SheetPacker packer = new(Width, Height);
     readonly List<Raster> guests = [];
     readonly HashSet<Raster> waiting = [];
-    SKSurface surface = createSheet(SheetInfo);
+    readonly SKSurface surface = createSheet(SheetInfo);
     SKImage? sheet;
     int frame, framesSinceReset;
     bool isFull;
@@ -109,43 +110,31 @@ sealed class SpriteAtlas(Func<SKImageInfo, SKSurface> createSheet)
         return true;
     }
 
-    // Those still in use, tallest first so that they pack tightly. If they would fill most of a fresh sheet anyway, the
-    // copy would make little room, and the sheet stays as it is for a while longer.
+    // The rasters still in use, unless they take up most of the sheet anyway.
     List<Raster>? keptOnAFreshStart()
     {
         framesSinceReset = 0;
         var kept = guests.Where(raster => !raster.IsReleased && raster.Host == this && frame - raster.LastDrawn < FramesKept)
-            .OrderByDescending(raster => raster.Height).ToList();
+            .ToList();
         var keptArea = kept.Sum(raster => (raster.Width + 2 * Rim) * (raster.Height + 2 * Rim));
         return keptArea <= MostKeptShare * Width * Height ? kept : null;
     }
 
-    // The rasters still in use move to a fresh sheet on the GPU.
+    // The rasters still in use stay where they are, and the others' room is free for new ones. A second sheet to move
+    // them to would cost as much again while the driver lets go of the first, which it does only when it next reuses
+    // the batch of work that last read from it: seconds later, or minutes.
     void reset(List<Raster> kept)
     {
-        var old = surface;
-        using var oldSheet = old.Snapshot();
-        surface = createSheet(SheetInfo);
-        packer.Clear();
-        isFull = false;
-
         foreach (var raster in guests.Where(raster => raster.Host == this).Except(kept))
             raster.Evict();
         guests.Clear();
+        packer.Clear();
+        isFull = false;
         foreach (var raster in kept)
         {
-            var from = SKRect.Create(raster.Place.X - Rim, raster.Place.Y - Rim, raster.Width + 2 * Rim, raster.Height + 2 * Rim);
-            if (tryPlace(raster, out var cell, out var place))
-            {
-                surface.Canvas.DrawImage(oldSheet, from, cell, SKSamplingOptions.Default, overwrite);
-                raster.Lodge(this, place, raster.LastDrawn);
-                guests.Add(raster);
-            }
-            else
-            {
-                raster.Evict();
-            }
+            packer.Claim(SKRectI.Create((int)raster.Place.X - Rim, (int)raster.Place.Y - Rim, raster.Width + 2 * Rim,
+                raster.Height + 2 * Rim));
+            guests.Add(raster);
         }
-        old.Dispose();
     }
 }

@@ -8,9 +8,16 @@ public sealed class SpriteAtlasTests : IDisposable
     // The sheet's size over the largest picture it takes, plus its rim: the pictures of that size that fit.
     const int LargestGuest = 320, LargestPerSheet = 36;
 
-    readonly SpriteAtlas atlas = new(SKSurface.Create);
+    readonly SpriteAtlas atlas;
     readonly SKSurface screen = SKSurface.Create(new SKImageInfo(64, 64));
     readonly SKPaint paint = new();
+    int sheetsMade;
+
+    public SpriteAtlasTests() => atlas = new(info =>
+    {
+        sheetsMade++;
+        return SKSurface.Create(info);
+    });
 
     public void Dispose()
     {
@@ -35,31 +42,33 @@ public sealed class SpriteAtlasTests : IDisposable
     }
 
     [Fact]
-    public void A_fresh_start_carries_over_the_rasters_in_use_and_makes_room_for_new_ones()
+    public void A_fresh_start_keeps_the_rasters_in_use_where_they_are_and_makes_room_for_new_ones()
     {
         var badge = rasterOf(badgeSprite());
         var fillers = Enumerable.Range(0, LargestPerSheet + 4).Select(i => rasterOf(square(i))).ToList();
         for (var i = 0; i < 3; i++)
             frame([badge, .. fillers]);
         Assert.Contains(fillers, raster => raster.Host is null);
+        var (badgePlace, fillerPlace) = (badge.Place, fillers[0].Place);
 
         foreach (var raster in fillers.Skip(1))
             raster.Release();
         for (var i = 0; i < 251; i++)
             frame(badge, fillers[0]);
 
-        Assert.Same(atlas, badge.Host);
-        Assert.Same(atlas, fillers[0].Host);
+        Assert.Equal((atlas, badgePlace), (badge.Host, badge.Place));
+        Assert.Equal((atlas, fillerPlace), (fillers[0].Host, fillers[0].Place));
         assertShowsBadge(badge);
         var newcomers = Enumerable.Range(100, 4).Select(i => rasterOf(square(i))).ToList();
         frame(newcomers);
         Assert.True(frame(newcomers));
+        // Moved to a sheet of its own, the raster in use would cost the driver a second sheet for a while.
+        Assert.Equal(1, sheetsMade);
     }
 
     [Fact]
-    public void A_sheet_that_is_still_in_use_all_over_is_not_copied_for_the_little_room_it_would_make()
+    public void A_sheet_that_is_in_use_all_over_lets_none_of_its_rasters_go()
     {
-        // Of mixed heights, so that packing them afresh, tallest first, would move them.
         var fillers = Enumerable.Range(0, LargestPerSheet + 12).Select(i => rasterOf(square(i, LargestGuest - i % 3 * 20))).ToList();
         for (var i = 0; i < 3; i++)
             frame(fillers);
