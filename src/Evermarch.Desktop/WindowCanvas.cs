@@ -13,6 +13,10 @@ sealed unsafe class WindowCanvas : IDisposable
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
 
+    // The glyph atlas grows by pages, each a texture that the driver holds whole; at a quarter of the size that the drawing
+    // library would choose, less of them lies empty.
+    static readonly GRContextOptions options = new() { GlyphCacheTextureMaximumBytes = 2 << 20 };
+
     // Long enough for an icon to be rasterised, short enough to keep the frame rate.
     static readonly TimeSpan PatienceForArt = TimeSpan.FromMilliseconds(4);
 
@@ -29,7 +33,7 @@ sealed unsafe class WindowCanvas : IDisposable
         this.window = window;
         // Asked for an EGL function, a GLX driver hands out an address that crashes when called.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : Sdl.SDL_GL_GetProcAddress(name));
-        gpu = (functions is null ? null : GRContext.CreateGl(functions))
+        gpu = (functions is null ? null : GRContext.CreateGl(functions, options))
             ?? throw new LaunchException("Evermarch cannot draw with this display's OpenGL driver.");
         // The drawing library's flush leaves its work queued in GL; only a GL flush sets the driver to it.
         glFlush = (delegate* unmanaged<void>)Sdl.SDL_GL_GetProcAddress("glFlush");
