@@ -7,8 +7,8 @@ static unsafe class NativeHeap
 {
     const int TrimThreshold = -1, MapThreshold = -3, MaxArenas = -8;
 
-    // A software driver faults the pages in again, but a battle leaves several megabytes behind every second.
-    static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(1);
+    // A software driver faults the pages in again, but a battle leaves ten to twenty megabytes behind in ten seconds.
+    static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(3);
 
     /// <summary>Until the result is disposed, what a crowded frame has left in the middle of the heap is given back too.</summary>
     public static IDisposable? Tend()
