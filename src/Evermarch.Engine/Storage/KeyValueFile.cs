@@ -6,6 +6,12 @@ namespace Evermarch.Engine.Storage;
 /// <summary>Typed values under text keys. A frame's changes reach the disk together, at its end.</summary>
 public sealed class KeyValueFile
 {
+    // Long values, such as the game tables kept on the device, are written a piece at a time: whole, each would borrow
+    // buffers of six times its length, which the shared pools then hold for as long as the game runs.
+    const int Piece = 1024;
+
+    static readonly JsonWriterOptions Layout = new() { Indented = true };
+
     readonly string path;
     readonly Dictionary<string, string> values;
     bool hasChanges;
@@ -39,12 +45,32 @@ public sealed class KeyValueFile
         hasChanges = false;
         try
         {
-            SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values, EngineJson.Default.DictionaryStringString));
+            SafeFile.Replace(path, write);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"{path} could not be saved: {exception.Message}");
         }
+    }
+
+    void write(Stream stream)
+    {
+        using var json = new Utf8JsonWriter(stream, Layout);
+        json.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            json.WritePropertyName(key);
+            var start = 0;
+            do
+            {
+                var piece = value.AsSpan(start, Math.Min(Piece, value.Length - start));
+                start += piece.Length;
+                json.WriteStringValueSegment(piece, isFinalSegment: start == value.Length);
+                json.Flush();
+            }
+            while (start < value.Length);
+        }
+        json.WriteEndObject();
     }
 
     static Dictionary<string, string> read(string path)

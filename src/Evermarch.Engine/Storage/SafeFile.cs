@@ -4,7 +4,10 @@ namespace Evermarch.Engine.Storage;
 static class SafeFile
 {
     /// <summary>Leaves either the old file or the new one, whole, and readable by its owner only.</summary>
-    public static void Replace(string path, ReadOnlySpan<byte> contents)
+    public static void Replace(string path, byte[] contents) => Replace(path, stream => stream.Write(contents));
+
+    /// <summary>Leaves either the old file or the new one, whole, and readable by its owner only.</summary>
+    public static void Replace(string path, Action<Stream> write)
     {
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
@@ -13,7 +16,7 @@ static class SafeFile
         var draft = path + ".new";
         using (var stream = new FileStream(draft, options))
         {
-            stream.Write(contents);
+            write(stream);
             stream.Flush(flushToDisk: true);
         }
         File.Move(draft, path, overwrite: true);

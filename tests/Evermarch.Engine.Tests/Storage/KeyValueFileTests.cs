@@ -1,3 +1,5 @@
+using System.Diagnostics.Tracing;
+
 namespace Evermarch.Engine.Tests;
 
 public sealed class KeyValueFileTests : IDisposable
@@ -47,6 +49,42 @@ public sealed class KeyValueFileTests : IDisposable
             test.App.LocalSave.Set("ballast", new string('x', 200_000));
             test.App.LocalSave.Set("round", round);
             test.Frames(1);
+        }
+    }
+
+    [Fact]
+    public void A_long_value_is_saved_without_borrowing_buffers_the_size_of_it()
+    {
+        // Quotes grow sixfold when written, and the odd length of the unit puts a surrogate pair across every boundary.
+        var table = string.Concat(Enumerable.Repeat("{\"Id\":7,\"Name\":\"Ærø 🐉\"},", 5_000));
+        using (var pool = new LargestRent())
+        {
+            test.App.LocalSave.Set("table", table);
+            test.App.LocalSave.Flush();
+            Assert.InRange(pool.Largest, 0, 64 * 1024);
+        }
+
+        test.Relaunch();
+        Assert.Equal(table, test.App.LocalSave.Get("table", ""));
+    }
+
+    /// <summary>The largest buffer that this thread takes from the shared array pools while it listens.</summary>
+    sealed class LargestRent : EventListener
+    {
+        readonly int thread = Environment.CurrentManagedThreadId;
+
+        public int Largest { get; private set; }
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == "System.Buffers.ArrayPoolEventSource")
+                EnableEvents(source, EventLevel.Verbose);
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs written)
+        {
+            if (written.EventName == "BufferRented" && Environment.CurrentManagedThreadId == thread)
+                Largest = Math.Max(Largest, (int)written.Payload![1]!);
         }
     }
 }
