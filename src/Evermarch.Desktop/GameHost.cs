@@ -14,8 +14,12 @@ sealed class GameHost : Microsoft.Xna.Framework.Game
 
     static readonly TimeSpan MinimisedStep = TimeSpan.FromSeconds(1.0 / 50);
 
+    // Giving the native heap back takes a millisecond or two, which a frame with less to spare would run late for.
+    static readonly TimeSpan TimeToTidy = TimeSpan.FromMilliseconds(4);
+
     readonly Func<Application> launch;
     readonly FrameStats? stats;
+    readonly NativeHeap? heap;
     readonly Stopwatch clock = Stopwatch.StartNew();
     Application? app;
     WindowCanvas? canvas;
@@ -26,9 +30,9 @@ sealed class GameHost : Microsoft.Xna.Framework.Game
     TimeSpan frameStart, nextFrame;
     volatile bool isQuitRequested;
 
-    public GameHost(Func<Application> launch, FrameStats? stats)
+    public GameHost(Func<Application> launch, FrameStats? stats, NativeHeap? heap)
     {
-        (this.launch, this.stats) = (launch, stats);
+        (this.launch, this.stats, this.heap) = (launch, stats, heap);
         _ = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Display.Width,
@@ -111,8 +115,9 @@ sealed class GameHost : Microsoft.Xna.Framework.Game
 
     void waitForNextFrame(int framesPerSecond)
     {
-        var now = clock.Elapsed;
         nextFrame += TimeSpan.FromSeconds(1.0 / framesPerSecond);
+        heap?.Tidy(clock.Elapsed, hasTimeToSpare: nextFrame - clock.Elapsed > TimeToTidy);
+        var now = clock.Elapsed;
         if (nextFrame > now)
             Thread.Sleep(nextFrame - now);
         else

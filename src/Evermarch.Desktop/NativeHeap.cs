@@ -3,15 +3,23 @@ using System.Runtime.InteropServices;
 namespace Evermarch.Desktop;
 
 /// <summary>Suits the C library's allocator on Linux to a game: a few large pictures, and many small blocks every frame.</summary>
-static unsafe class NativeHeap
+sealed unsafe class NativeHeap
 {
     const int TrimThreshold = -1, MapThreshold = -3, MaxArenas = -8;
 
     // A software driver faults the pages in again, but a battle leaves ten to twenty megabytes behind in ten seconds.
-    static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(1);
 
-    /// <summary>Until the result is disposed, what a crowded frame has left in the middle of the heap is given back too.</summary>
-    public static IDisposable? Tend()
+    // A frame that never leaves time to spare still gets its heap back, only later.
+    static readonly TimeSpan LongestWithoutTrim = TimeSpan.FromSeconds(5);
+
+    readonly delegate* unmanaged<nuint, int> trim;
+    TimeSpan lastTrim;
+
+    NativeHeap(delegate* unmanaged<nuint, int> trim) => this.trim = trim;
+
+    /// <summary>Sets the allocator up; null where the C library is another.</summary>
+    public static NativeHeap? Tend()
     {
         if (!NativeLibrary.TryLoad("libc.so.6", out var library)
             || !NativeLibrary.TryGetExport(library, "mallopt", out var setOption)
@@ -27,6 +35,20 @@ static unsafe class NativeHeap
         set(TrimThreshold, 12 << 20);
         // Otherwise each worker thread keeps a heap of its own leftovers.
         set(MaxArenas, 2);
-        return new Timer(_ => ((delegate* unmanaged<nuint, int>)trim)(0), null, TrimPeriod, TrimPeriod);
+        return new NativeHeap((delegate* unmanaged<nuint, int>)trim);
+    }
+
+    /// <summary>
+    /// Gives back what the frames have left in the middle of the heap, once a second. The window calls it between a present
+    /// and the next frame, when the driver's threads are idle and nothing else waits for the heap's lock.
+    /// </summary>
+    public void Tidy(TimeSpan now, bool hasTimeToSpare)
+    {
+        var since = now - lastTrim;
+        if (since < TrimPeriod || (!hasTimeToSpare && since < LongestWithoutTrim))
+            return;
+
+        lastTrim = now;
+        trim(0);
     }
 }

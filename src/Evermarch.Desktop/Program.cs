@@ -31,7 +31,7 @@ static class Program
     static void play(LaunchOptions options)
     {
         using var folderLock = DataFolder.Claim(options.DataDirectory);
-        using var heapTending = NativeHeap.Tend();
+        var heap = NativeHeap.Tend();
         Sdl.StartVideo();
 
         // The server gets ready while the window opens.
@@ -39,7 +39,7 @@ static class Program
         var stats = options.PrintsFrameStats ? new FrameStats() : null;
         try
         {
-            using var window = new GameHost(() => launch(options, starting.GetAwaiter().GetResult()), stats);
+            using var window = new GameHost(() => launch(options, starting.GetAwaiter().GetResult()), stats, heap);
             using var onInterrupt = quitOn(PosixSignal.SIGINT, window);
             using var onTerminate = quitOn(PosixSignal.SIGTERM, window);
             using var onRestart = stats is null ? null : PosixSignalRegistration.Create(UserSignal, context =>
