@@ -55,7 +55,7 @@ public sealed class KeyValueFileTests : IDisposable
     [Fact]
     public void A_long_value_is_saved_without_borrowing_buffers_the_size_of_it()
     {
-        // Quotes grow sixfold when written, and the odd length of the unit puts a surrogate pair across every boundary.
+        // Quotes grow sixfold when written, and the unit's odd length puts a surrogate pair across some pieces' edges.
         var table = string.Concat(Enumerable.Repeat("{\"Id\":7,\"Name\":\"Ærø 🐉\"},", 5_000));
         using (var pool = new LargestRent())
         {
