@@ -17,6 +17,10 @@ sealed unsafe class WindowCanvas : IDisposable
     // library would choose, less of them lies empty.
     static readonly GRContextOptions options = new() { GlyphCacheTextureMaximumBytes = 2 << 20 };
 
+    // The glyph atlas keeps the glyphs that have been drawn; the processor's cache of their outlines and masks is wanted
+    // only when a text is laid out anew. At an eighth of the library's own choice a battle's frames are no slower.
+    const long GlyphCacheBytes = 256 << 10;
+
     // Long enough for an icon to be rasterised, short enough to keep the frame rate.
     static readonly TimeSpan PatienceForArt = TimeSpan.FromMilliseconds(4);
 
@@ -31,6 +35,7 @@ sealed unsafe class WindowCanvas : IDisposable
     public WindowCanvas(nint window)
     {
         this.window = window;
+        SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
         // Asked for an EGL function, a GLX driver hands out an address that crashes when called.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : Sdl.SDL_GL_GetProcAddress(name));
         gpu = (functions is null ? null : GRContext.CreateGl(functions, options))
