@@ -71,6 +71,9 @@ sealed class Raster
             _ = Pixels;
     }
 
+    /// <summary>It holds pixels on the processor or a texture of its own, and not only a place in an atlas.</summary>
+    public bool HoldsMemory => texture is not null || pixels.IsMade;
+
     /// <summary>The pixels, if they are made and the raster is not released.</summary>
     public SKImage? MadePixels => pixels.IsMade && !IsReleased ? pixels.Value : null;
 

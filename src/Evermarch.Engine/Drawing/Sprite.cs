@@ -58,11 +58,18 @@ public sealed class Sprite
     /// <summary>Rasterises it ahead of time; any thread may ask.</summary>
     internal void Prepare(float scale) => rasterAt(scale).Prepare();
 
-    /// <summary>Frees its rasters; they are made again if it is drawn again.</summary>
+    /// <summary>
+    /// Frees the rasters that hold memory of their own; they are made again if it is drawn again. One that an atlas holds
+    /// costs nothing more there, and stays until the atlas needs its room: made again, it would cost a worker's time and
+    /// the driver an upload, and the frame that wants it would wait.
+    /// </summary>
     internal void Release()
     {
         for (var i = 0; i < rasters.Length; i++)
-            Interlocked.Exchange(ref rasters[i], null)?.Release();
+        {
+            if (rasters[i] is { HoldsMemory: true } raster && Interlocked.CompareExchange(ref rasters[i], null, raster) == raster)
+                raster.Release();
+        }
     }
 
     Raster rasterAt(float scale)

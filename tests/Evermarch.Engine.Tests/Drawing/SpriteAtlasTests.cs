@@ -81,6 +81,24 @@ public sealed class SpriteAtlasTests : IDisposable
         Assert.Contains(fillers, raster => raster.Host is null);
     }
 
+    [Fact]
+    public void A_sprite_let_go_while_idle_keeps_the_raster_that_the_atlas_holds_and_frees_one_drawn_by_itself()
+    {
+        var (badge, poster) = (badgeSprite(), Sprite.Painted("poster", new Vector2(LargestGuest + 1, 8), static _ => { }));
+        var (held, alone) = (rasterOf(badge), rasterOf(poster));
+        frame(held, alone);
+        frame(held, alone);
+
+        badge.Release();
+        poster.Release();
+
+        // Rasterised again, it would cost a worker's time and the driver an upload, for room that the atlas frees anyway.
+        Assert.Same(held, badge.RasterAt(1));
+        assertShowsBadge(held);
+        Assert.True(alone.IsReleased);
+        Assert.NotSame(alone, poster.RasterAt(1));
+    }
+
     bool frame(params IReadOnlyList<Raster> rasters)
     {
         atlas.BeginFrame();
