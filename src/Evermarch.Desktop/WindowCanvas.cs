@@ -8,8 +8,9 @@ namespace Evermarch.Desktop;
 sealed unsafe class WindowCanvas : IDisposable
 {
     // At the logical size, and without the landscapes, the atlas and the sprites too large for it, which have textures of
-    // their own. A larger window has larger pictures.
-    const long TextureBudget = 6 << 20;
+    // their own: the glyph atlas, and the rasters drawn by themselves while the sprite atlas is full. A larger window has
+    // larger pictures.
+    const long TextureBudget = 4 << 20;
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
 
