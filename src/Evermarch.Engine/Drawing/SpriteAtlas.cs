@@ -13,12 +13,12 @@ sealed class SpriteAtlas(Func<SKImageInfo, SKSurface> createSheet)
     // Once it is full it starts afresh, but not so often that rasters still in use are let go and rasterised again.
     const int FewestFramesBetweenResets = 250;
 
-    // A raster drawn since the last chance of a fresh start is in use: a fresh start that would let one go is not made.
+    // A fresh start keeps the rasters drawn since the last chance of one. Were older ones kept, those in use now would find
+    // no room and be drawn by themselves; one of those drawn again is rasterised afresh, as a sprite first shown is.
     const int FramesKept = FewestFramesBetweenResets;
 
-    // A fresh start lets go of the rasters drawn longest ago, a quarter of the sheet. One let go is rasterised afresh when
-    // it is drawn again, as a sprite first shown is, and a figure draws some of its parts only now and then: those drawn a
-    // few seconds ago are the likeliest to be drawn again.
+    // A fresh start is made only if it makes room for at least a quarter of the sheet: the rasters let go for less may
+    // still be drawn again, and would be rasterised again for little room.
     const float MostKeptShare = 0.75f;
 
     // Each copy costs the driver an upload, so the rasters new to a frame move in over a few frames.
@@ -110,25 +110,17 @@ sealed class SpriteAtlas(Func<SKImageInfo, SKSurface> createSheet)
         return true;
     }
 
-    // The rasters drawn most lately, as many as three quarters of the sheet hold, unless those in use take up more.
+    // The rasters still in use, unless they take up most of the sheet anyway.
     List<Raster>? keptOnAFreshStart()
     {
         framesSinceReset = 0;
-        var kept = new List<Raster>();
-        var keptArea = 0;
-        foreach (var raster in guests.Where(raster => !raster.IsReleased && raster.Host == this)
-            .OrderByDescending(raster => raster.LastDrawn))
-        {
-            var area = (raster.Width + 2 * Rim) * (raster.Height + 2 * Rim);
-            if (keptArea + area > MostKeptShare * Width * Height)
-                return frame - raster.LastDrawn < FramesKept ? null : kept;
-            keptArea += area;
-            kept.Add(raster);
-        }
-        return kept;
+        var kept = guests.Where(raster => !raster.IsReleased && raster.Host == this && frame - raster.LastDrawn < FramesKept)
+            .ToList();
+        var keptArea = kept.Sum(raster => (raster.Width + 2 * Rim) * (raster.Height + 2 * Rim));
+        return keptArea <= MostKeptShare * Width * Height ? kept : null;
     }
 
-    // The rasters kept stay where they are, and the others' room is free for new ones. A second sheet to move
+    // The rasters still in use stay where they are, and the others' room is free for new ones. A second sheet to move
     // them to would cost as much again while the driver lets go of the first, which it does only when it next reuses
     // the batch of work that last read from it: seconds later, or minutes.
     void reset(List<Raster> kept)

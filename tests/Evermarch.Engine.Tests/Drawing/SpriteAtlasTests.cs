@@ -67,28 +67,6 @@ public sealed class SpriteAtlasTests : IDisposable
     }
 
     [Fact]
-    public void A_fresh_start_lets_go_of_the_rasters_drawn_longest_ago_and_keeps_the_rest_where_they_are()
-    {
-        var fillers = Enumerable.Range(0, LargestPerSheet + 4).Select(i => rasterOf(square(i))).ToList();
-        for (var i = 0; i < 3; i++)
-            frame(fillers);
-        var leftOut = fillers.Where(raster => raster.Host is null).ToList();
-        var held = fillers.Except(leftOut).ToList();
-        var (inUse, drawnLately, stale) = (held[..4], held[4..12], held[12..]);
-        var places = held.ToDictionary(raster => raster, raster => raster.Place);
-
-        // Drawn once a while ago, the second lot is no longer in use when the sheet next starts afresh.
-        for (var i = 0; i < 2000 && stale.All(raster => raster.Host is not null); i++)
-            frame(i == 200 ? [.. inUse, .. drawnLately] : inUse);
-
-        Assert.Contains(stale, raster => raster.Host is null);
-        Assert.All(inUse.Concat(drawnLately), raster => Assert.Equal((atlas, places[raster]), (raster.Host, raster.Place)));
-        frame(leftOut);
-        Assert.True(frame(leftOut));
-        Assert.Equal(1, sheetsMade);
-    }
-
-    [Fact]
     public void A_sheet_that_is_in_use_all_over_lets_none_of_its_rasters_go()
     {
         var fillers = Enumerable.Range(0, LargestPerSheet + 12).Select(i => rasterOf(square(i, LargestGuest - i % 3 * 20))).ToList();
