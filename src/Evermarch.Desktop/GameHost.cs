@@ -20,6 +20,7 @@ sealed class GameHost : Microsoft.Xna.Framework.Game
     readonly Func<Application> launch;
     readonly FrameStats? stats;
     readonly NativeHeap? heap;
+    readonly CollectedHeap collectedHeap = CollectedHeap.OfRuntime();
     readonly Stopwatch clock = Stopwatch.StartNew();
     Application? app;
     WindowCanvas? canvas;
@@ -117,6 +118,7 @@ sealed class GameHost : Microsoft.Xna.Framework.Game
     {
         nextFrame += TimeSpan.FromSeconds(1.0 / framesPerSecond);
         heap?.Tidy(clock.Elapsed, hasTimeToSpare: nextFrame - clock.Elapsed > TimeToTidy);
+        collectedHeap.Tidy(clock.Elapsed);
         var now = clock.Elapsed;
         if (nextFrame > now)
             Thread.Sleep(nextFrame - now);
